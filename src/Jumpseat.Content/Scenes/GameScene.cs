@@ -1,0 +1,26 @@
+namespace Jumpseat.Content;
+
+/// <summary>The airplane and everything in it.</summary>
+public static class GameScene
+{
+    public static void Build(SceneObject root)
+    {
+        var kit = new SceneKit(root);
+
+        // The place.
+
+        // The player and the HUD.
+
+        // The flight.
+
+        // The passengers.
+
+        // Stock and service.
+
+        // Furnishing.
+
+        // Outside services.
+
+        // Last, because the steps point at things that all the others have built.
+    }
+}

@@ -1,0 +1,106 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Jumpseat.Engine;
+
+/// <summary>Whole numbers, floats and texts by key, kept in one file. A key holds one kind of value at a time.</summary>
+public sealed partial class PreferenceStore
+{
+    public const string FileName = "preferences.json";
+
+    // Half a second short of the two that a crash may lose, which leaves room for a slow frame.
+    const float LongestUnwrittenSeconds = 1.5f;
+
+    static readonly Format format = new(new JsonSerializerOptions
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    });
+
+    readonly DataFolder files;
+    readonly Values values;
+    float? unwrittenSeconds;
+    bool isFlushAsked;
+
+    internal PreferenceStore(DataFolder files)
+    {
+        this.files = files;
+        values = files.Read(files.PathOf(FileName), Parse) ?? new Values();
+    }
+
+    public bool Has(string key) => values.Ints.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Strings.ContainsKey(key);
+
+    public int GetInt(string key, int absent = 0) => values.Ints.GetValueOrDefault(key, absent);
+
+    public float GetFloat(string key, float absent = 0) => values.Floats.GetValueOrDefault(key, absent);
+
+    public string GetString(string key, string absent = "") => values.Strings.GetValueOrDefault(key, absent);
+
+    public void SetInt(string key, int value) => Set(values.Ints, key, value);
+
+    public void SetFloat(string key, float value)
+    {
+        // JSON has no way to write these, and one of them would block every later save.
+        if (float.IsFinite(value))
+            Set(values.Floats, key, value);
+        else
+            Log.Error($"{key} cannot be stored as {value}.");
+    }
+
+    public void SetString(string key, string value) => Set(values.Strings, key, value);
+
+    public void Delete(string key)
+    {
+        if (values.Ints.Remove(key) | values.Floats.Remove(key) | values.Strings.Remove(key))
+            unwrittenSeconds ??= 0;
+    }
+
+    /// <summary>Has the store written at the end of this frame.</summary>
+    public void Flush() => isFlushAsked = true;
+
+    internal void EndFrame(float seconds)
+    {
+        unwrittenSeconds += seconds;
+        if (isFlushAsked || unwrittenSeconds >= LongestUnwrittenSeconds)
+            WriteChanges();
+    }
+
+    internal void WriteChanges()
+    {
+        if (unwrittenSeconds != null)
+            files.Write(files.PathOf(FileName), JsonSerializer.Serialize(values, format.Values));
+        (unwrittenSeconds, isFlushAsked) = (null, false);
+    }
+
+    void Set<T>(Dictionary<string, T> kind, string key, T value) where T : IEquatable<T>
+    {
+        if (!kind.TryGetValue(key, out var old))
+            Delete(key);
+        else if (old.Equals(value))
+            return;
+
+        kind[key] = value;
+        unwrittenSeconds ??= 0;
+    }
+
+    static Values Parse(string text)
+    {
+        var read = JsonSerializer.Deserialize(text, format.Values);
+        if (read is not { Ints: not null, Floats: not null, Strings: not null })
+            throw new JsonException("a table of values is missing");
+        if (read.Strings.ContainsValue(null!) || !read.Floats.Values.All(float.IsFinite))
+            throw new JsonException("a value is out of range");
+        return read;
+    }
+
+    sealed class Values
+    {
+        public Dictionary<string, int> Ints { get; set; } = [];
+        public Dictionary<string, float> Floats { get; set; } = [];
+        public Dictionary<string, string> Strings { get; set; } = [];
+    }
+
+    [JsonSerializable(typeof(Values))]
+    sealed partial class Format : JsonSerializerContext;
+}

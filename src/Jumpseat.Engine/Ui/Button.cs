@@ -1,0 +1,43 @@
+namespace Jumpseat.Engine;
+
+/// <summary>A control that is clicked. Everything under it is tinted to show hover, press and disabled.</summary>
+public sealed class Button : Component, IPointerTarget
+{
+    static readonly Color Hovered = new(1.1f, 1.1f, 1.1f);
+    static readonly Color Held = new(0.82f, 0.82f, 0.86f);
+    static readonly Color Disabled = new(0.85f, 0.85f, 0.88f, 0.45f);
+
+    bool isHeld;
+
+    public bool Interactable { get; set; } = true;
+
+    public Signal Clicked { get; } = new();
+
+    /// <summary>For a button that acts for as long as it is held.</summary>
+    public Signal WentDown { get; } = new();
+
+    public Signal WentUp { get; } = new();
+
+    /// <summary>The face of the button: the image on its own object.</summary>
+    public Image Image => Owner.Get<Image>();
+
+    internal Color Tint => !Interactable ? Disabled : isHeld ? Held : World.Current.Input.Hovered == Owner ? Hovered : Color.White;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        isHeld = Interactable;
+        if (isHeld)
+            WentDown.Raise();
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (!isHeld)
+            return;
+
+        isHeld = false;
+        WentUp.Raise();
+        if (Interactable && pointer.IsClick)
+            Clicked.Raise();
+    }
+}

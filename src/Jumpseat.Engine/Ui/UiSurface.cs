@@ -1,0 +1,119 @@
+namespace Jumpseat.Engine;
+
+/// <summary>A graphic as it stands on the screen in this frame.</summary>
+/// <param name="Tint">What groups and buttons above it do to its colour.</param>
+/// <param name="Clip">On a flat canvas, the part of the screen outside which it is not drawn.</param>
+public readonly record struct DrawnGraphic(Graphic Graphic, Canvas Canvas, Color Tint, Area Clip, bool TakesPointer, bool IsInteractable);
+
+/// <summary>Lays the canvases out and lists what they show, for the host to draw and the pointer to find.</summary>
+public sealed class UiSurface
+{
+    readonly List<Canvas> canvases = [];
+    readonly List<DrawnGraphic> graphics = [];
+
+    /// <summary>From back to front. Do not change the list.</summary>
+    public List<DrawnGraphic> Graphics => graphics;
+
+    /// <summary>The foremost graphic that takes a pointer at a point of the screen.</summary>
+    public DrawnGraphic? At(Vector2 point)
+    {
+        for (var i = graphics.Count - 1; i >= 0; i--)
+        {
+            var drawn = graphics[i];
+            if (drawn.TakesPointer && drawn.Graphic.IsRunning && drawn.Clip.Contains(point)
+                && drawn.Graphic.Owner.Rect is { } rect && rect.Local.Contains(rect.ToLocal(point)))
+                return drawn;
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether a press on the middle of a control would reach it now: it is shown, in view and not covered.</summary>
+    public bool Reaches(SceneObject control) =>
+        control.IsActive && At(control.Rect!.OnScreen.Center) is { IsInteractable: true } hit && hit.Graphic.Owner.IsInside(control);
+
+    internal void Refresh()
+    {
+        canvases.Clear();
+        foreach (var canvas in Canvas.All)
+        {
+            var place = canvases.Count;
+            while (place > 0 && canvases[place - 1].SortingOrder > canvas.SortingOrder)
+                place--;
+            canvases.Insert(place, canvas);
+        }
+
+        graphics.Clear();
+        foreach (var canvas in canvases)
+        {
+            LayOut(canvas, hiddenToo: false);
+            Collect(canvas.Owner, new DrawnGraphic(null!, canvas, Color.White, Area.Everywhere, !canvas.IsInWorld, true));
+        }
+    }
+
+    /// <summary>Gives hidden screens their places too, so that creation and start steps can read them.</summary>
+    internal static void LayOutAll(SceneObject root)
+    {
+        foreach (var canvas in root.FindAll<Canvas>())
+            LayOut(canvas, hiddenToo: true);
+    }
+
+    static void LayOut(Canvas canvas, bool hiddenToo)
+    {
+        var rect = canvas.Owner.Rect!;
+        if (!canvas.IsInWorld)
+            (rect.Pivot, rect.Extent) = (Vector2.Zero, Display.Size);
+        LayOutChildren(rect, hiddenToo);
+    }
+
+    static void LayOutChildren(UiRect rect, bool hiddenToo)
+    {
+        var layout = rect.Owner.Find<Layout>();
+        var children = rect.Owner.Children;
+        var area = rect.Local;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].Rect is not { } child || !(hiddenToo || child.Owner.IsShown))
+                continue;
+
+            if (layout == null)
+                child.Owner.LayoutOrigin = new Vector3(child.AnchorPointIn(area), 0);
+            LayOutChildren(child, hiddenToo);
+        }
+
+        layout?.Arrange(rect);
+    }
+
+    void Collect(SceneObject node, DrawnGraphic inherited)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            inherited = components[i] switch
+            {
+                CanvasGroup { Enabled: true } group => inherited with
+                {
+                    Tint = inherited.Tint.WithAlpha(inherited.Tint.A * group.Alpha),
+                    TakesPointer = inherited.TakesPointer && group.TakesPointer,
+                    IsInteractable = inherited.IsInteractable && group.Interactable,
+                },
+                Button button => inherited with { Tint = inherited.Tint * button.Tint },
+                ScrollView => inherited with { Clip = inherited.Clip.Within(node.Rect!.OnScreen) },
+                _ => inherited,
+            };
+        }
+
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Graphic { Enabled: true } graphic)
+                graphics.Add(inherited with { Graphic = graphic, TakesPointer = inherited.TakesPointer && graphic.Pointer != PointerMode.Ignore });
+        }
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].IsShown)
+                Collect(children[i], inherited);
+        }
+    }
+}

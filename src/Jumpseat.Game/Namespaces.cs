@@ -1,7 +1,7 @@
-namespace Jumpseat.Game.Foundation { }
-namespace Jumpseat.Game.Flight { }
-namespace Jumpseat.Game.Passengers { }
-namespace Jumpseat.Game.Stock { }
-namespace Jumpseat.Game.Onboarding { }
-namespace Jumpseat.Game.Services { }
-namespace Jumpseat.Game.Checkout { }
+namespace Jumpseat.Game.Foundation { file class Anchor; }
+namespace Jumpseat.Game.Flight { file class Anchor; }
+namespace Jumpseat.Game.Passengers { file class Anchor; }
+namespace Jumpseat.Game.Stock { file class Anchor; }
+namespace Jumpseat.Game.Onboarding { file class Anchor; }
+namespace Jumpseat.Game.Services { file class Anchor; }
+namespace Jumpseat.Game.Checkout { file class Anchor; }

@@ -1,1 +1,1 @@
-namespace Jumpseat.Player { }
+namespace Jumpseat.Player { file class Anchor; }

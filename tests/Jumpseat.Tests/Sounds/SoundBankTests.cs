@@ -1,0 +1,35 @@
+namespace Jumpseat.Tests;
+
+public class SoundBankTests
+{
+    static readonly AudioClip[] Loops = [SoundBank.BackgroundMusic, SoundBank.EngineHum];
+
+    static readonly Dictionary<string, AudioClip> Clips = typeof(SoundBank).GetFields()
+        .Select(field => field.GetValue(null))
+        .SelectMany(value => value as IEnumerable<AudioClip> ?? [(AudioClip)value!])
+        .ToDictionary(clip => clip.Name);
+
+    public static TheoryData<string> Names => [.. Clips.Keys];
+
+    [Theory, MemberData(nameof(Names))]
+    public void A_clip_is_audible_without_clipping_and_has_no_click_at_its_ends(string name)
+    {
+        var samples = Clips[name].Render();
+
+        Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.8f);
+        if (Loops.Contains(Clips[name]))
+            AssertJoinsSmoothly(samples);
+        else
+            Assert.All(samples[..3].Concat(samples[^40..]), sample => Assert.InRange(sample, -0.002f, 0.002f));
+    }
+
+    static void AssertJoinsSmoothly(float[] samples)
+    {
+        const int Reach = 200;
+        float[] seam = [.. samples[^Reach..], .. samples[..Reach]];
+        var steps = seam.Zip(seam.Skip(1), (before, after) => MathF.Abs(after - before)).ToList();
+
+        Assert.True(steps[Reach - 1] <= steps.Where((_, i) => i != Reach - 1).Max(), "The loop jumps where it joins.");
+        Assert.True(samples[^Reach..].Max(MathF.Abs) > 0.002f, "The loop falls silent before it joins.");
+    }
+}

@@ -32,7 +32,8 @@ public sealed class UiSurface
     public bool Reaches(SceneObject control) =>
         control.IsActive && At(control.Rect!.OnScreen.Center) is { IsInteractable: true } hit && hit.Graphic.Owner.IsInside(control);
 
-    internal void Refresh()
+    /// <summary>Done in every step; a host calls it again when the window has changed its size since.</summary>
+    public void Refresh()
     {
         canvases.Clear();
         foreach (var canvas in Canvas.All)

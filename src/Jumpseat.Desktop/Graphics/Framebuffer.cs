@@ -1,0 +1,64 @@
+namespace Jumpseat.Desktop;
+
+/// <summary>Something to draw a scene into, away from the window.</summary>
+sealed unsafe class Framebuffer : IDisposable
+{
+    readonly uint id = Gl.Create(Gl.GenFramebuffers);
+    readonly List<uint> storage = [];
+
+    /// <param name="samples">Per pixel. With more than one the buffer has no texture, and must be copied to be seen.</param>
+    public Framebuffer(int width, int height, int samples = 1)
+    {
+        (Width, Height, Samples) = (width, height, samples);
+        Bind();
+        Attach(Gl.DepthStencilAttachment, Gl.Depth24Stencil8);
+        if (samples > 1)
+        {
+            Attach(Gl.ColorAttachment, Gl.Rgba8);
+            return;
+        }
+
+        Texture = new Texture(width, height);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, Texture.Id, 0);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public int Samples { get; }
+    public Texture? Texture { get; }
+
+    public static void BindWindow(int width, int height)
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.Viewport(0, 0, width, height);
+    }
+
+    public void Bind()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, id);
+        Gl.Viewport(0, 0, Width, Height);
+    }
+
+    public void CopyToWindow(int width, int height)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, id);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, Gl.ColorBit, width == Width ? Gl.Nearest : Gl.Linear);
+    }
+
+    public void Dispose()
+    {
+        Gl.Delete(Gl.DeleteFramebuffers, id);
+        Texture?.Dispose();
+        foreach (var buffer in storage)
+            Gl.Delete(Gl.DeleteRenderbuffers, buffer);
+    }
+
+    void Attach(uint attachment, uint format)
+    {
+        storage.Add(Gl.Create(Gl.GenRenderbuffers));
+        Gl.BindRenderbuffer(Gl.Renderbuffer, storage[^1]);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples > 1 ? Samples : 0, format, Width, Height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, storage[^1]);
+    }
+}

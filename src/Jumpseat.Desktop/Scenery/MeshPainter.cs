@@ -1,0 +1,112 @@
+namespace Jumpseat.Desktop;
+
+/// <summary>Draws single meshes, each with the cheapest shader that can.</summary>
+sealed unsafe class MeshPainter : IDisposable
+{
+    const int MostBones = 64;
+    const int PictureSize = 512;
+    const int FramesKept = 3600;
+
+    readonly FadingCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh), FramesKept);
+    readonly FadingCache<Sprite, Texture> pictures = new(Rasterise, FramesKept);
+    readonly Variant?[] variants = new Variant[2 * (int)MeshFeatures.Blended];
+    readonly Vector4[] uniforms = new Vector4[1 + 3 * MostBones];
+    Variant? inUse;
+    Matrix4x4 worldToClip;
+    Vector4 haze;
+
+    /// <summary>Call again whenever something else has been drawn since the last mesh.</summary>
+    public void Begin(in Lens lens)
+    {
+        var background = lens.Camera.Background;
+        (inUse, worldToClip) = (null, lens.WorldToClip);
+        haze = new Vector4(background.R, background.G, background.B, VisibleMeshes.HazeStart);
+        Gl.Enable(Gl.CullFace);
+    }
+
+    public void Draw(in SeenMesh seen)
+    {
+        var renderer = seen.Renderer;
+        var variant = Use(seen.Features);
+        var tint = renderer.Material.Color;
+        var isMirrored = renderer.Owner.Matrix.GetDeterminant() < 0;
+
+        uniforms[0] = new Vector4(tint.R, tint.G, tint.B, tint.A);
+        var count = renderer.Bones is { } bones ? PlaceBones(bones) : PlaceWhole(renderer.Owner.Matrix, isMirrored);
+        ShaderProgram.Set(variant.Object, uniforms.AsSpan(0, count));
+
+        if (renderer.Material.Picture is { } picture)
+            pictures[picture].Bind();
+        Gl.FrontFace(isMirrored ? Gl.CounterClockwise : Gl.Clockwise);
+        meshes[seen.Mesh].Draw();
+    }
+
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        pictures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        pictures.Dispose();
+        foreach (var variant in variants)
+            variant?.Program.Dispose();
+    }
+
+    static Texture Rasterise(Sprite sprite)
+    {
+        using var bitmap = SvgArt.Rasterise(sprite, PictureSize, PictureSize);
+        return new Texture(bitmap).ForSurfaces();
+    }
+
+    Variant Use(MeshFeatures features)
+    {
+        var variant = variants[(int)features] ??= new Variant(features);
+        if (variant == inUse)
+            return variant;
+
+        variant.Program.Use();
+        ShaderProgram.Set(variant.WorldToClip, worldToClip);
+        ShaderProgram.Set(variant.Haze, haze);
+        return inUse = variant;
+    }
+
+    int PlaceWhole(in Matrix4x4 matrix, bool isMirrored)
+    {
+        // These cross products turn normals rightly under an uneven scale too.
+        var (x, y, z) = (matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3());
+        var turning = Matrix4x4.Create(Vector3.Cross(y, z).AsVector4(), Vector3.Cross(z, x).AsVector4(), Vector3.Cross(x, y).AsVector4(), Vector4.Zero);
+        Store(1, matrix);
+        Store(4, isMirrored ? -turning : turning);
+        return 7;
+    }
+
+    int PlaceBones(SceneObject[] bones)
+    {
+        for (var i = 0; i < bones.Length; i++)
+            Store(1 + 3 * i, bones[i].Matrix);
+        return 1 + 3 * bones.Length;
+    }
+
+    void Store(int first, in Matrix4x4 matrix)
+    {
+        var rows = Matrix4x4.Transpose(matrix);
+        (uniforms[first], uniforms[first + 1], uniforms[first + 2]) = (rows.X, rows.Y, rows.Z);
+    }
+
+    sealed class Variant
+    {
+        public Variant(MeshFeatures features)
+        {
+            Program = new ShaderProgram("mesh", features.ToString().ToUpperInvariant().Split(", "));
+            (WorldToClip, Object, Haze) = (Program.Locate("worldToClip"), Program.Locate("object"), Program.Locate("haze"));
+        }
+
+        public ShaderProgram Program { get; }
+        public int WorldToClip { get; }
+        public int Object { get; }
+        public int Haze { get; }
+    }
+}

@@ -1,0 +1,71 @@
+namespace Jumpseat.Desktop;
+
+/// <summary>What a mesh needs of its shader beyond the plainest case.</summary>
+[Flags]
+enum MeshFeatures { None = 0, Jointed = 1, Pictured = 2, Hazy = 4, Blended = 8 }
+
+/// <summary>A renderer as one lens sees it.</summary>
+/// <param name="Order">Lower is drawn first.</param>
+readonly record struct SeenMesh(MeshRenderer Renderer, Mesh Mesh, MeshFeatures Features, float Order);
+
+/// <summary>Finds the meshes in view, and puts them in the order in which they are drawn.</summary>
+sealed class VisibleMeshes
+{
+    public const float HazeStart = 40;
+
+    static readonly Comparison<SeenMesh> byOrder = (a, b) => a.Order.CompareTo(b.Order);
+
+    /// <summary>From near to far, so that hidden pixels are never shaded.</summary>
+    public List<SeenMesh> Opaque { get; } = [];
+
+    /// <summary>From far to near.</summary>
+    public List<SeenMesh> Blended { get; } = [];
+
+    /// <param name="detail">Stretches the distances at which the coarser meshes take over.</param>
+    public void Gather(in Lens lens, float detail)
+    {
+        Opaque.Clear();
+        Blended.Clear();
+        foreach (var renderer in MeshRenderer.All)
+        {
+            var bounds = BoundsOf(renderer);
+            if (renderer.Material.Color.A > 0 && lens.Sees(bounds) && lens.Films(renderer.Owner))
+                Add(renderer, bounds, lens.Position, detail);
+        }
+
+        Opaque.Sort(byOrder);
+        Blended.Sort(byOrder);
+    }
+
+    static Bounds BoundsOf(MeshRenderer renderer)
+    {
+        if (renderer is not { PosedBounds: null, Bones: [var first, ..] bones })
+            return (renderer.PosedBounds ?? renderer.Mesh.Bounds).Transformed(renderer.Owner.Matrix);
+
+        var all = renderer.Mesh.Bounds.Transformed(first.Matrix);
+        foreach (var bone in bones)
+        {
+            var one = renderer.Mesh.Bounds.Transformed(bone.Matrix);
+            all = new Bounds(Vector3.Min(all.Min, one.Min), Vector3.Max(all.Max, one.Max));
+        }
+
+        return all;
+    }
+
+    void Add(MeshRenderer renderer, in Bounds bounds, Vector3 eye, float detail)
+    {
+        var nearest = Vector3.Distance(eye, bounds.Nearest(eye));
+        var farthest = (Vector3.Abs(bounds.Center - eye) + bounds.Extents).Length();
+        var mesh = renderer.FarMesh != null && nearest >= renderer.FarDistance * detail ? renderer.FarMesh : renderer.Mesh;
+        var material = renderer.Material;
+        var features = (renderer.Bones != null ? MeshFeatures.Jointed : 0)
+            | (material.Picture != null ? MeshFeatures.Pictured : 0)
+            | (farthest > HazeStart ? MeshFeatures.Hazy : 0);
+
+        // Going by the far end puts a room after the things that stand in it.
+        if (material.IsBlended || material.Color.A < 1)
+            Blended.Add(new SeenMesh(renderer, mesh, features | MeshFeatures.Blended, -(nearest + farthest)));
+        else
+            Opaque.Add(new SeenMesh(renderer, mesh, features, nearest + farthest));
+    }
+}

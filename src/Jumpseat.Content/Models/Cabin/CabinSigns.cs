@@ -1,0 +1,77 @@
+namespace Jumpseat.Content;
+
+/// <summary>Lit signs, their stroke lettering, and the airline's emblem.</summary>
+static class CabinSigns
+{
+    // Each glyph is a list of strokes, and each stroke a run of "xy" points on a grid 4 wide and 8 high.
+    static readonly Dictionary<char, string> Glyphs = new()
+    {
+        ['0'] = "10 01 07 18 38 47 41 30 10",
+        ['1'] = "16 28 20",
+        ['2'] = "07 18 38 47 45 00 40",
+        ['3'] = "07 18 38 47 45 34 24,34 43 41 30 10 01",
+        ['4'] = "30 38 02 42",
+        ['5'] = "48 08 05 35 44 41 30 00",
+        ['6'] = "38 18 07 01 10 30 41 44 35 05",
+        ['7'] = "08 48 10",
+        ['8'] = "14 05 07 18 38 47 45 34 14 03 01 10 30 41 43 34",
+        ['9'] = "10 30 41 47 38 18 07 04 13 43",
+        ['A'] = "00 28 40,12 32",
+        ['C'] = "47 38 18 07 01 10 30 41",
+        ['D'] = "00 08 28 46 42 20 00",
+        ['E'] = "48 08 00 40,04 34",
+        ['G'] = "47 38 18 07 01 10 30 41 44 24",
+        ['I'] = "20 28,10 30,18 38",
+        ['L'] = "08 00 40",
+        ['O'] = "10 01 07 18 38 47 41 30 10",
+        ['R'] = "00 08 38 47 45 34 04,24 40",
+        ['T'] = "20 28,08 48",
+        ['V'] = "08 20 48",
+        ['W'] = "08 10 25 30 48",
+        ['X'] = "00 48,08 40",
+        ['Y'] = "08 24 48,24 20",
+    };
+
+    const float Advance = 6.6f;
+
+    public static MeshBuilder Sign(this MeshBuilder mesh, Vector3 center, string text, float height, Color color)
+    {
+        var size = new Vector2(height * (0.7f + 0.41f * text.Length), height);
+        mesh.Panel(center, size + new Vector2(0.05f), 0.05f, 0.03f, CabinColors.Ivory).Plate(center - new Vector3(0, 0, 0.034f), size, 0.03f, color, glow: 1);
+        return mesh.Glowing(1, () => mesh.Lettering(center - new Vector3(0, 0, 0.038f), text, height / 2, CabinColors.Ivory));
+    }
+
+    public static MeshBuilder Lettering(this MeshBuilder mesh, Vector3 center, string text, float height, Color color)
+    {
+        using var scaled = mesh.At(center, scale: new Vector3(height / 8));
+        for (var i = 0; i < text.Length; i++)
+        {
+            var origin = new Vector3((i - (text.Length - 1) / 2f) * Advance - 2, -4, 0);
+            foreach (var stroke in Glyphs[text[i]].Split(','))
+                DrawStroke(mesh, [.. stroke.Split(' ').Select(point => origin + new Vector3(point[0] - '0', point[1] - '0', 0))], color);
+        }
+
+        return mesh;
+    }
+
+    /// <summary>A paper plane in front of the sun.</summary>
+    public static MeshBuilder Emblem(this MeshBuilder mesh, Vector3 center, float radius)
+    {
+        mesh.Disc(center, radius, CabinColors.Amber, glow: 0.4f, steps: 6);
+        using var scaled = mesh.At(center - new Vector3(0, 0, 0.004f), scale: new Vector3(radius));
+        var nose = new Vector3(0.62f, 0.48f, 0);
+        return mesh.Polygon([nose, new(-0.76f, -0.02f, 0), new(-0.3f, -0.2f, 0)], -Vector3.UnitZ, CabinColors.Ivory)
+            .Polygon([nose, new(-0.3f, -0.2f, 0), new(-0.2f, -0.62f, 0), new(-0.1f, -0.28f, 0)], -Vector3.UnitZ, CabinColors.Navy)
+            .Polygon([nose, new(-0.1f, -0.28f, 0), new(0.32f, -0.5f, 0)], -Vector3.UnitZ, CabinColors.Ivory);
+    }
+
+    static void DrawStroke(MeshBuilder mesh, Vector3[] points, Color color)
+    {
+        const float weight = 1.3f;
+        foreach (var (from, to) in points.Zip(points.Skip(1)))
+        {
+            var along = (to - from).Normalized() * weight;
+            mesh.Quad((from + to) / 2, to - from + along * 0.7f, new Vector3(-along.Y, along.X, 0), color);
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using static Jumpseat.Content.CabinColors;
+
+namespace Jumpseat.Content;
+
+/// <summary>A window's shade. The fixture stands still; the curtain slides up into the wall, all but its tab.</summary>
+public sealed record ShadeModel(Fixture Fixture, SceneObject Curtain)
+{
+    // The curtain's local y.
+    const float Up = 2;
+    const float Down = 0.6f;
+
+    const float Travel = 0.7f;
+
+    static readonly Mesh Mesh = Shape();
+
+    public static ShadeModel Build(SceneObject parent, int row, int side)
+    {
+        var name = $"Window{row + 1}{(side == Fuselage.Left ? "L" : "R")}";
+        var middle = new Vector3(Fuselage.X(side, Fuselage.HalfWidth), SideWall.WindowY, SectionModel.WindowZ(row));
+        var body = parent.Child(name, middle, Fuselage.OnWall(side));
+        var curtain = Slideway.Carriage(body, "Curtain", new(0, Travel, 0), new(0, Up, 0), new(1, Travel / (Up - Down), 1));
+        curtain.Add(new MeshRenderer(Mesh));
+
+        var arrowPoint = parent.Child($"{name} arrow point", middle + new Vector3(-side * 0.35f, 0.1f, 0));
+        return new(Fixture.Of(body, Bounds.Around(new(0, 0.05f, 0), new(1.1f, 1.1f, 0.24f)), arrowPoint), curtain);
+    }
+
+    static Mesh Shape()
+    {
+        var mesh = new MeshBuilder { Glow = 0.5f };
+        mesh.Panel(new(0, 0, 0.075f), SideWall.WindowSize + new Vector2(0.03f), 0.27f, 0.02f, Amber.Mixed(Cream, 0.3f), steps: 5);
+        for (var pleat = -1; pleat <= 2; pleat++)
+            mesh.Stripe(new(0, pleat * 0.12f - 0.04f, 0.052f), 0.46f, 0.012f, Amber.InShade(0.2f));
+        return mesh.RoundedBox(new(0, -0.335f, 0.045f), new(0.18f, 0.04f, 0.05f), 0.02f, Navy).Build();
+    }
+}

@@ -1,0 +1,54 @@
+namespace Jumpseat.Content;
+
+/// <summary>The base cabin or one of the sections behind it: everything there that stands still, as one mesh.</summary>
+static class SectionModel
+{
+    static readonly Mesh[] Meshes = [.. Enumerable.Range(0, CabinPlan.SectionRows.Length).Select(Shape)];
+
+    public static IEnumerable<int> Rows(int section) => Enumerable.Range(0, CabinPlan.RowCount).Take(CabinPlan.SectionRows[section]);
+
+    public static float StartZ(int section) => section == 0 ? CabinPlan.GalleyEndZ : EndZ(section - 1);
+
+    public static float EndZ(int section) => CabinPlan.RowZ(Rows(section).Last()) + CabinPlan.RowPitch / 2;
+
+    /// <summary>The window in front of a row's seats, which has the shade.</summary>
+    public static float WindowZ(int row) => CabinPlan.RowZ(row) - SideWall.WindowPitch / 2;
+
+    public static SceneObject Build(SceneObject parent, int section) => parent.Draw($"Section {section}", Meshes[section]).Owner;
+
+    static Mesh Shape(int section)
+    {
+        var mesh = new MeshBuilder();
+        foreach (var side in Fuselage.Sides)
+        {
+            DrawSide(mesh, section, side);
+            foreach (var row in Rows(section))
+                OverheadBins.DrawRowNumber(mesh, row, side);
+        }
+
+        foreach (var row in Rows(section))
+        {
+            using (mesh.At(new Vector3(CabinPlan.AisleX, 3.222f, CabinPlan.RowZ(row) - 0.45f), new Vector3(-90, 0, 0)))
+                mesh.CeilingLamp(new(0.3f, 0.6f));
+        }
+
+        return mesh.Build();
+    }
+
+    public static MeshBuilder CeilingLamp(this MeshBuilder mesh, Vector2 size) =>
+        mesh.Glowing(0.7f, () => mesh.Panel(Vector3.Zero, size + new Vector2(0.1f), 0.19f, 0.02f, CabinColors.Mist, steps: 4))
+            .Plate(new(0, 0, -0.024f), size, 0.14f, CabinColors.Lamp.Shaded(1.05f), glow: 1, steps: 4);
+
+    static void DrawSide(MeshBuilder mesh, int section, int side)
+    {
+        var (from, to) = (StartZ(section), EndZ(section));
+        using var mirrored = mesh.OnSide(side);
+        CabinFloor.Draw(mesh, from, to);
+        SideWall.Draw(mesh, from, to, Rows(section).SelectMany(row => new[] { WindowZ(row), WindowZ(row) + SideWall.WindowPitch }));
+        OverheadBins.Draw(mesh, from, to);
+        foreach (var row in Rows(section))
+            OverheadBins.DrawBay(mesh, row, side);
+        if (section == 0)
+            OverheadBins.DrawEnd(mesh, from);
+    }
+}

@@ -17,12 +17,14 @@ static class CabinSigns
         ['8'] = "14 05 07 18 38 47 45 34 14 03 01 10 30 41 43 34",
         ['9'] = "10 30 41 47 38 18 07 04 13 43",
         ['A'] = "00 28 40,12 32",
+        ['B'] = "00 08 38 47 45 34 04,34 43 41 30 00",
         ['C'] = "47 38 18 07 01 10 30 41",
         ['D'] = "00 08 28 46 42 20 00",
         ['E'] = "48 08 00 40,04 34",
         ['G'] = "47 38 18 07 01 10 30 41 44 24",
         ['I'] = "20 28,10 30,18 38",
         ['L'] = "08 00 40",
+        ['N'] = "00 08 40 48",
         ['O'] = "10 01 07 18 38 47 41 30 10",
         ['R'] = "00 08 38 47 45 34 04,24 40",
         ['T'] = "20 28,08 48",
@@ -61,7 +63,7 @@ static class CabinSigns
         using var scaled = mesh.At(center - new Vector3(0, 0, 0.004f), scale: new Vector3(radius));
         var nose = new Vector3(0.62f, 0.48f, 0);
         return mesh.Polygon([nose, new(-0.76f, -0.02f, 0), new(-0.3f, -0.2f, 0)], -Vector3.UnitZ, CabinColors.Ivory)
-            .Polygon([nose, new(-0.3f, -0.2f, 0), new(-0.2f, -0.62f, 0), new(-0.1f, -0.28f, 0)], -Vector3.UnitZ, CabinColors.Navy)
+            .Polygon([new(-0.1f, -0.28f, 0), nose, new(-0.3f, -0.2f, 0), new(-0.2f, -0.62f, 0)], -Vector3.UnitZ, CabinColors.Navy)
             .Polygon([nose, new(-0.1f, -0.28f, 0), new(0.32f, -0.5f, 0)], -Vector3.UnitZ, CabinColors.Ivory);
     }
 

@@ -43,7 +43,7 @@ public sealed record CabinDoorModel(Fixture Fixture, SceneObject Arm, SceneObjec
 
     static Mesh LeafShape()
     {
-        var mesh = new MeshBuilder { Glow = 0.3f };
+        var mesh = new MeshBuilder { Glow = 0.5f };
         var porthole = new Vector3(0, 1.9f, 0);
         foreach (var face in (float[])[1, -1])
         {
@@ -70,7 +70,9 @@ public sealed record CabinDoorModel(Fixture Fixture, SceneObject Arm, SceneObjec
         var band = 2 * (Height + 0.02f - porthole.Y);
         var below = porthole.Y - band / 2 + 0.01f;
         mesh.Frame(porthole, [new(width, band, 0, z, Ivory), new(0.56f, 0.66f, 0.28f, z, Ivory), new(0.56f, 0.66f, 0.28f, z, Dado), new(0.5f, 0.6f, 0.25f, z - 0.02f, Dado), new(0.38f, 0.48f, 0.19f, 0, Navy)], steps: 5)
-            .Stripe(new(0, below / 2, z), width, below, Ivory);
+            .Stripe(new(0, below / 2, z), width, below, Ivory)
+            .Stripe(new(0, 0.04f, z - 0.003f), width, 0.1f, Navy)
+            .Stripe(new(0, 2.38f, z - 0.003f), width, 0.06f, Dado);
     }
 
     static void DrawTurnArrow(MeshBuilder mesh, Vector3 pivot)

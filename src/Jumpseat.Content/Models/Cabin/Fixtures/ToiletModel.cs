@@ -23,7 +23,7 @@ public sealed record ToiletModel(SceneObject Root, SceneObject SitPoint, SceneOb
 
     static readonly Bounds Room = CabinPlan.Toilet;
     static readonly Vector3 Ledge = new(3.0f, 1.25f, DoorZ);
-    static readonly Color Lining = Color.Hex(0xCDEDE4);
+    static readonly Color Lining = Color.Hex(0xBFE8E0);
     static readonly Mesh Compartment = CompartmentShape();
     static readonly Mesh Leaf = LeafShape();
 
@@ -50,8 +50,7 @@ public sealed record ToiletModel(SceneObject Root, SceneObject SitPoint, SceneOb
         using (mesh.At(new Vector3(2.5f, 1.85f, Room.Max.Z + 0.005f), Mouldings.OnFrontWall))
             mesh.Emblem(Vector3.Zero, 0.34f);
 
-        mesh.RoundedBox(Ledge - new Vector3(0, 0.025f, 0), new(0.38f, 0.05f, 0.94f), 0.02f, Wood);
-        ToiletFittings.Draw(mesh, Room, Bowl);
+        ToiletFittings.Draw(mesh, Room, Bowl, Ledge);
         return mesh.Build();
     }
 
@@ -64,8 +63,8 @@ public sealed record ToiletModel(SceneObject Root, SceneObject SitPoint, SceneOb
             mesh.AisleWall(x, from, to, Mist).AisleWall(inner, from, to, Lining, facesAisle: false);
 
         // A lining hides the windows, and a lower ceiling the vault.
-        mesh.Extrude([new(2.33f, 0, Dado.InShade(0.5f)), new(2.33f, 1, Dado), new(2.33f, 1, Lining, 0.3f), new(2.33f, 2.4f, Lining, 0.3f), new(2.1f, 2.7f, Lamp, 0.9f), new(inner, 2.75f, Ivory, 0.8f)], front + 0.01f, back - 0.01f);
-        mesh.Glowing(0.3f, () => mesh.Block(new(x + WallThickness / 2, (DoorHeight + 3.24f) / 2, DoorZ), new(WallThickness, 3.24f - DoorHeight, DoorWidth), Mist.InShade(0.11f)));
+        mesh.Extrude([new(2.33f, 0, Dado.InShade(0.5f)), new(2.33f, 0.96f, Dado), new(2.33f, 0.96f, Amber), new(2.33f, 1.01f, Amber), new(2.33f, 1.01f, Lining, 0.3f), new(2.33f, 2.4f, Lining, 0.3f), new(2.1f, 2.7f, Lamp, 0.9f), new(inner, 2.75f, Ivory, 0.8f)], front + 0.01f, back - 0.01f);
+        mesh.Glowing(0.3f, () => mesh.Block(new(x + WallThickness / 2, (DoorHeight + 3.24f) / 2, DoorZ), new(WallThickness, 3.24f - DoorHeight, DoorWidth), Mist.InShade(0.075f)));
         foreach (var z in (float[])[front + 0.02f, DoorwayFromZ, DoorwayToZ, back - 0.02f])
             mesh.RoundedBox(new(x + WallThickness / 2, 1.6f, z), new(WallThickness + 0.016f, 3.26f, 0.07f), 0.025f, Ivory);
     }

@@ -33,6 +33,11 @@ static class GalleyCounters
             .RoundedBox(new(0, 0.55f, depth / 2 + 0.025f), new(length - 0.02f, 0.9f, depth - 0.05f), 0.03f, DarkSteel)
             .RoundedBox(new(0, height - 0.035f, depth / 2), new(length, 0.07f, depth), 0.03f, Steel.Shaded(1.08f), steps: 2);
         DrawLockerCase(mesh, length, depth);
+        foreach (var end in Fuselage.Sides)
+        {
+            using (mesh.At(new Vector3(end * (length / 2 - 0.01f), 0, depth / 2 + 0.02f), new Vector3(0, -end * 90, 0)))
+                DrawEnd(mesh, depth - 0.2f);
+        }
 
         for (var i = 0; i < fronts.Length; i++)
         {
@@ -44,13 +49,19 @@ static class GalleyCounters
         }
     }
 
+    static void DrawEnd(MeshBuilder mesh, float width) =>
+        mesh.Panel(new(0, 0.54f, 0), new(width, 0.78f), 0.06f, 0.02f, Steel)
+            .Stripe(new(0, 0.62f, -0.024f), width - 0.04f, 0.14f, Runner)
+            .Stripe(new(0, 0.52f, -0.024f), width - 0.04f, 0.025f, Amber);
+
     /// <summary>The case is cut to the vault, which it would otherwise pierce.</summary>
     static void DrawLockerCase(MeshBuilder mesh, float length, float wall)
     {
         const float top = LockersY + LockersHeight;
         using (mesh.At(new Vector3(0, 0, wall), new Vector3(0, -90, 0)))
-            mesh.Prism(Vector3.Zero, [new(0, LockersY), new(-LockersDepth, LockersY), new(-LockersDepth, top + 0.3f), new(-0.42f, 2.94f), new(-0.15f, 2.67f)], length, DarkSteel);
-        mesh.Stripe(new(0, top + 0.15f, wall - LockersDepth - 0.004f), length, 0.3f, Dado)
+            mesh.Prism(Vector3.Zero, [new(0, LockersY), new(-LockersDepth, LockersY), new(-LockersDepth, top + 0.3f), new(-0.42f, 2.94f), new(-0.15f, 2.67f)], length, Dado);
+        mesh.Stripe(new(0, LockersY + LockersHeight / 2, wall - LockersDepth - 0.003f), length - 0.04f, LockersHeight - 0.02f, DarkSteel)
+            .Stripe(new(0, top + 0.05f, wall - LockersDepth - 0.003f), length, 0.035f, Amber)
             .Glowing(1, () => mesh.Block(new(0, LockersY - 0.01f, wall - LockersDepth + 0.14f), new(length - 0.2f, 0.02f, 0.07f), Lamp));
     }
 
@@ -98,8 +109,15 @@ static class GalleyCounters
 
     static void DrawSplashback(MeshBuilder mesh, float length)
     {
-        const int panels = 4;
-        for (var i = 0; i < panels; i++)
-            mesh.Panel(new((i - (panels - 1) / 2f) * length / panels, 0, 0.02f), new(length / panels, 1.12f), 0.02f, 0.04f, Steel, steps: 1);
+        const int columns = 12;
+        const int rows = 5;
+        var tile = new Vector2(length / columns, 1.1f / rows);
+        mesh.Block(new(0, 0, 0), new(length, 1.1f, 0.04f), Ivory);
+        for (var i = 0; i < columns * rows; i++)
+        {
+            var (row, column) = Math.DivRem(i, columns);
+            var color = Mist.Mixed(Dado, (column * 3 + row * 2) % 5 * 0.09f);
+            mesh.Stripe(new(tile * new Vector2(column - (columns - 1) / 2f, row - (rows - 1) / 2f), -0.024f), tile.X - 0.016f, tile.Y - 0.016f, color);
+        }
     }
 }

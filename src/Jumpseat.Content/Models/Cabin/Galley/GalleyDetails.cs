@@ -27,7 +27,26 @@ static class GalleyDetails
             mesh.Emblem(new(Fuselage.X(side, 1.6f), 2.64f, GalleyEndZ - 0.065f), 0.25f);
         using (mesh.At(new Vector3(AisleX, 3.02f, GalleyEndZ + 0.06f), Mouldings.OnFrontWall))
             mesh.Sign(Vector3.Zero, "EXIT", 0.2f, Green);
-        mesh.RoundedBox(new(AisleX, 3.03f, GalleyEndZ), new(0.58f, 0.3f, 0.13f), 0.04f, Dado);
+        mesh.RoundedBox(new(AisleX, 3.03f, GalleyEndZ), new(0.68f, 0.32f, 0.13f), 0.04f, Dado).Sign(new(AisleX, 3.02f, GalleyEndZ - 0.06f), "CABIN", 0.2f, Navy);
+
+        DrawSafetyCard(mesh, new(Fuselage.X(Fuselage.Left, 1.3f), 1.72f, PartitionZ - GalleyModel.PartitionThickness));
+        using (mesh.At(new Vector3(LeftWallX, 1.56f, -5.02f), Mouldings.OnLeftWall))
+            DrawSafetyCard(mesh, Vector3.Zero);
+    }
+
+    /// <summary>A plan of the airplane with its way out.</summary>
+    static void DrawSafetyCard(MeshBuilder mesh, Vector3 center)
+    {
+        using var placed = mesh.At(center);
+        mesh.Panel(Vector3.Zero, new(0.5f, 0.7f), 0.04f, 0.015f, Navy).Plate(new(0, 0, -0.018f), new(0.44f, 0.64f), 0.02f, Ivory, glow: 0.6f)
+            .Stripe(new(0, 0.26f, -0.021f), 0.38f, 0.05f, Red)
+            .Plate(new(0, -0.04f, -0.024f), new(0.08f, 0.48f), 0.04f, Runner)
+            .Disc(new(-0.08f, 0.12f, -0.024f), 0.025f, Green);
+        foreach (var side in Fuselage.Sides)
+        {
+            mesh.Polygon([new(0, 0.07f, -0.021f), new(side * 0.19f, -0.07f, -0.021f), new(side * 0.19f, -0.11f, -0.021f), new(0, -0.05f, -0.021f)], -Vector3.UnitZ, Dado)
+                .Polygon([new(0, -0.19f, -0.021f), new(side * 0.1f, -0.28f, -0.021f), new(0, -0.26f, -0.021f)], -Vector3.UnitZ, Dado);
+        }
     }
 
     static void DrawHatch(MeshBuilder mesh)

@@ -34,7 +34,7 @@ static class GalleyModel
             if (side == Fuselage.Left)
                 DrawLeftSide(mesh);
             else
-                DrawWall(mesh, FrontWallZ, GalleyEndZ, [-11.1f, -10.2f, -7.35f, -6.45f, -5.25f]);
+                DrawWall(mesh, FrontWallZ, GalleyEndZ, [-11.1f, -10.2f, -7.05f, -6.15f, -5.25f]);
             DrawVault(mesh);
             DrawDivider(mesh);
             mesh.Bulkhead(FrontWallZ, 1, 0, Mist);
@@ -74,7 +74,8 @@ static class GalleyModel
     static void DrawVault(MeshBuilder mesh)
     {
         mesh.Extrude(Fuselage.Vault[2..], FrontWallZ, GalleyEndZ)
-            .Extrude([new(1.3f, 3.15f, Dado, 0.5f), new(1.26f, 3.11f, Dado, 0.5f), new(1.26f, 3.11f, Lamp, 1), new(1.14f, 3.13f, Lamp, 1), new(1.14f, 3.13f, Dado, 0.5f), new(1.1f, 3.2f, Dado, 0.5f)], FrontWallZ, GalleyEndZ);
+            .Extrude([new(1.3f, 3.15f, Dado, 0.5f), new(1.26f, 3.11f, Dado, 0.5f), new(1.26f, 3.11f, Lamp, 1), new(1.14f, 3.13f, Lamp, 1), new(1.14f, 3.13f, Dado, 0.5f), new(1.1f, 3.2f, Dado, 0.5f)], FrontWallZ, GalleyEndZ)
+            .Extrude([new(2.3f, 2.6f, Dado, 0.4f), new(2.25f, 2.63f, Dado, 0.4f), new(2.23f, 2.7f, Dado, 0.4f)], FrontWallZ, GalleyEndZ);
         for (var z = FrontWallZ + RowPitch; z < GalleyEndZ - 0.1f; z += RowPitch)
             mesh.Joint(Fuselage.Vault[2..], z);
     }

@@ -25,8 +25,8 @@ static class Fuselage
     /// <summary>From the lintel to the crown. It glows a little, because no light falls on it from below.</summary>
     public static readonly ProfilePoint[] Vault =
     [
-        new(HalfWidth, LintelY, Cream, 0.3f), new(2.41f, 2.38f, Cream, 0.35f), new(2.28f, 2.66f, Cream, 0.45f), new(2.02f, 2.92f, Cream, 0.55f),
-        new(1.62f, 3.1f, Cream, 0.65f), new(1.0f, 3.21f, Ivory, 0.75f), new(0, 3.26f, Ivory, 0.8f),
+        new(HalfWidth, LintelY, MoodLight, 0.9f), new(2.41f, 2.38f, Mist.Mixed(Cream, 0.5f), 0.7f), new(2.28f, 2.66f, Cream, 0.65f), new(2.02f, 2.92f, Cream, 0.7f),
+        new(1.62f, 3.1f, Cream, 0.8f), new(1.0f, 3.21f, Ivory, 0.85f), new(0, 3.26f, Ivory, 0.8f),
     ];
 
     public static MeshBuilder.Placement OnSide(this MeshBuilder mesh, int side) =>
@@ -64,7 +64,7 @@ static class Fuselage
         ProfilePoint[] profile =
         [
             .. LowerWall.Select(point => point with { X = x }), new(x, SillY, Amber), new(x, SillY + 0.05f, Amber),
-            new(x, SillY + 0.05f, color, 0.3f), new(x, LintelY, color, 0.3f), new(x, 3.26f, color.InShade(0.18f), 0.3f),
+            new(x, SillY + 0.05f, color, 0.3f), new(x, LintelY, color, 0.3f), new(x, 3.26f, color.InShade(0.12f), 0.3f),
         ];
         return mesh.Extrude(facesAisle ? profile : [.. Enumerable.Reverse(profile)], fromZ, toZ);
     }

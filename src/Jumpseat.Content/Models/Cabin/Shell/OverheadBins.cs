@@ -6,15 +6,16 @@ namespace Jumpseat.Content;
 static class OverheadBins
 {
     /// <summary>The outline of a closed cover, from its lower edge up to its hinge.</summary>
-    public static readonly Vector2[] Mouth = [new(1.2f, 2.38f), new(1.08f, 2.47f), new(1.02f, 2.62f), new(1.02f, 2.78f), new(1.07f, 2.93f)];
+    public static readonly Vector2[] Mouth =
+        [new(1.19f, 2.38f), new(1.12f, 2.42f), new(1.066f, 2.49f), new(1.03f, 2.58f), new(1.018f, 2.69f), new(1.03f, 2.81f), new(1.07f, 2.93f)];
 
     public const float CoverLength = CabinPlan.RowPitch - 0.1f;
     public const float FloorY = 2.36f;
 
     static readonly ProfilePoint[] Underside =
     [
-        new(Fuselage.HalfWidth, Fuselage.LintelY, MoodLight, 0.9f), new(2.36f, 2.2f, Mist, 0.7f), new(2.1f, 2.25f, Cream.InShade(0.12f), 0.55f),
-        new(1.3f, 2.27f, Cream.InShade(0.06f), 0.55f), new(1.3f, 2.27f, Navy, 0.4f), new(1.22f, 2.29f, Navy, 0.4f), new(1.19f, 2.38f, Navy, 0.4f),
+        new(Fuselage.HalfWidth, Fuselage.LintelY, MoodLight, 0.9f), new(2.36f, 2.2f, Mist, 0.7f), new(2.1f, 2.25f, Cream.InShade(0.08f), 0.7f),
+        new(1.3f, 2.27f, Cream.InShade(0.04f), 0.7f), new(1.3f, 2.27f, Navy, 0.4f), new(1.22f, 2.29f, Navy, 0.4f), new(1.19f, 2.38f, Navy, 0.4f),
     ];
 
     static readonly ProfilePoint[] Hollow =
@@ -30,7 +31,7 @@ static class OverheadBins
 
     static readonly ProfilePoint[] Ceiling =
     [
-        new(1.04f, 3.07f, Lamp.Shaded(0.97f), 0.95f), new(0.8f, 3.16f, Cream, 0.8f), new(0.42f, 3.22f, Cream.InShade(0.07f), 0.75f), new(0, 3.24f, Cream.InShade(0.1f), 0.75f),
+        new(1.04f, 3.07f, Lamp.Shaded(0.98f), 1), new(0.8f, 3.16f, Cream, 0.9f), new(0.42f, 3.22f, Cream.InShade(0.03f), 0.85f), new(0, 3.24f, Cream.InShade(0.05f), 0.85f),
     ];
 
     static readonly Color[] BagColors = [Red, Teal, Color.Hex(0x9A7BD1), Wood, Color.Hex(0xF08A4B), Runner, Green];
@@ -60,20 +61,22 @@ static class OverheadBins
     /// <summary>The number over a row. It is drawn unmirrored, in the world.</summary>
     public static void DrawRowNumber(MeshBuilder mesh, int row, int side)
     {
-        using var onLip = mesh.At(new Vector3(Fuselage.X(side, 1.195f), 2.31f, CabinPlan.RowZ(row) - 0.5f), Fuselage.OnWall(side) with { X = -18 });
-        mesh.Plate(Vector3.Zero, new(0.2f, 0.11f), 0.04f, Amber, glow: 0.8f).Lettering(new(0, 0, -0.003f), $"{row + 1}", 0.06f, Navy);
+        using var onLip = mesh.At(new Vector3(Fuselage.X(side, 1.198f), 2.33f, CabinPlan.RowZ(row) - 0.5f), Fuselage.OnWall(side) with { X = -18 });
+        mesh.Plate(Vector3.Zero, new(0.2f, 0.09f), 0.04f, Amber, glow: 0.8f).Lettering(new(0, 0, -0.003f), $"{row + 1}", 0.052f, Navy);
     }
 
     static void DrawRib(MeshBuilder mesh, float fromZ, float toZ)
     {
-        Vector2[] outline = [.. Mouth.Select(point => point + new Vector2(0.012f, 0)), new(1.9f, 2.93f), new(2.2f, FloorY)];
-        mesh.Prism(new Vector3(0, 0, (fromZ + toZ) / 2), outline, toZ - fromZ, Seam);
+        mesh.Extrude([.. Mouth.Select(point => new ProfilePoint(point.X, point.Y, Dado, 0.4f))], fromZ, toZ);
+        Vector2[] wall = [.. Mouth, new(1.9f, 2.93f), new(2.2f, FloorY)];
+        foreach (var (z, facing) in ((float, int)[])[(fromZ, -1), (toZ, 1)])
+            mesh.Polygon([.. wall.Select(point => new Vector3(point, z))], Vector3.UnitZ * facing, DarkSteel);
     }
 
     static void DrawServiceUnit(MeshBuilder mesh, float z)
     {
         using var overhead = mesh.At(new Vector3(1.72f, 2.258f, z), new Vector3(-90, 0, 0));
-        mesh.Glowing(0.55f, () => mesh.Panel(Vector3.Zero, new(0.62f, 0.42f), 0.09f, 0.025f, Mist));
+        mesh.Glowing(0.55f, () => mesh.Panel(Vector3.Zero, new(0.62f, 0.42f), 0.09f, 0.025f, Mist.InShade(0.08f)));
         foreach (var x in (float[])[-0.17f, 0.17f])
             mesh.Disc(new(x, 0.08f, -0.028f), 0.07f, DarkSteel).Disc(new(x, 0.08f, -0.031f), 0.05f, Lamp, glow: 1).Disc(new(x, -0.1f, -0.028f), 0.04f, Charcoal, steps: 2);
         mesh.Disc(new(0, -0.1f, -0.028f), 0.03f, Amber, glow: 1, steps: 2);

@@ -10,7 +10,7 @@ static class SideWall
     public const float WindowPitch = CabinPlan.RowPitch / 2;
     public static readonly Vector2 WindowSize = new(0.54f, 0.78f);
 
-    const float Glow = 0.3f;
+    const float Glow = 0.55f;
 
     static readonly Contour[] Reveal =
     [
@@ -18,7 +18,7 @@ static class SideWall
         new(0.76f, 1.0f, 0.36f, 0, Cream.InShade(0.08f), Glow),
         new(0.76f, 1.0f, 0.36f, 0, Ivory.InShade(0.15f), Glow),
         new(0.7f, 0.94f, 0.33f, -0.025f, Ivory, 0.6f),
-        new(WindowSize.X, WindowSize.Y, 0.26f, 0.05f, Mist, 0.6f),
+        new(WindowSize.X, WindowSize.Y, 0.26f, 0.05f, Mist.InShade(0.08f), 0.6f),
         new(WindowSize.X, WindowSize.Y, 0.26f, 0.05f, DarkSteel, Glow),
         new(0.5f, 0.74f, 0.24f, 0.12f, Steel, 0.6f),
     ];

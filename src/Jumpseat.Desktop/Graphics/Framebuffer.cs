@@ -39,10 +39,11 @@ sealed unsafe class Framebuffer : IDisposable
         Gl.Viewport(0, 0, Width, Height);
     }
 
-    public void CopyToWindow(int width, int height)
+    /// <param name="other">The window where there is none.</param>
+    public void CopyTo(Framebuffer? other, int width, int height)
     {
         Gl.BindFramebuffer(Gl.ReadFramebuffer, id);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, other?.id ?? 0);
         Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, Gl.ColorBit, width == Width ? Gl.Nearest : Gl.Linear);
     }
 

@@ -8,7 +8,7 @@ static unsafe class Gl
     public const uint Triangles = 4, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
     public const uint DepthBit = 0x100, StencilBit = 0x400, ColorBit = 0x4000;
     public const uint CullFace = 0xB44, DepthTest = 0xB71, StencilTest = 0xB90, Blend = 0xBE2, ScissorTest = 0xC11, PolygonOffsetFill = 0x8037;
-    public const uint Equal = 0x202, LessOrEqual = 0x203, Always = 0x207, Keep = 0x1E00, Replace = 0x1E01;
+    public const uint LessOrEqual = 0x203, NotEqual = 0x205, Always = 0x207, Keep = 0x1E00, Replace = 0x1E01;
     public const uint Clockwise = 0x900, CounterClockwise = 0x901, One = 1, OneMinusSourceAlpha = 0x303;
     public const uint Texture2D = 0xDE1, Rgba = 0x1908, Rgba8 = 0x8058, Depth24Stencil8 = 0x88F0;
     public const uint MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;

@@ -1,10 +1,14 @@
 namespace Jumpseat.Desktop;
 
-/// <summary>Draws what one lens sees into the bound framebuffer.</summary>
+/// <summary>Draws what one lens sees into the bound framebuffer: solid things, then see-through ones, outlines and signs.</summary>
 sealed unsafe class SceneRenderer : IDisposable
 {
     readonly VisibleMeshes visible = new();
     readonly MeshPainter meshes = new();
+    readonly OutlinePainter outlines;
+    readonly CanvasPainter canvases;
+
+    public SceneRenderer(FlatBatch batch, CanvasPainter canvases) => (outlines, this.canvases) = (new OutlinePainter(meshes, batch), canvases);
 
     public void Draw(in Lens lens, float detail)
     {
@@ -24,11 +28,19 @@ sealed unsafe class SceneRenderer : IDisposable
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(-1, -2);
         DrawAll(visible.Blended, lens);
+        outlines.Draw(visible.Opaque, lens);
+        canvases.DrawSigns(lens, showingThrough: false);
+
         Gl.Disable(Gl.PolygonOffsetFill);
         Gl.Disable(Gl.DepthTest);
+        canvases.DrawSigns(lens, showingThrough: true);
     }
 
-    public void EndFrame() => meshes.EndFrame();
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        outlines.EndFrame();
+    }
 
     public void Dispose() => meshes.Dispose();
 

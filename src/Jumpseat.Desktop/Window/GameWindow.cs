@@ -70,6 +70,6 @@ public sealed class GameWindow : IDisposable
         lastDrawn = world;
         world.Display.Resize(Width, Height);
         world.Ui.Refresh();
-        renderer.Draw(world, Width, Height);
+        renderer.Draw(Width, Height);
     }
 }

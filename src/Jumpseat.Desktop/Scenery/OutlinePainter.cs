@@ -1,0 +1,104 @@
+namespace Jumpseat.Desktop;
+
+/// <summary>
+/// Draws outlines. A thing's visible pixels are marked in the stencil, then its contour edges are stroked as lines on the
+/// screen, of which only the halves outside the mark remain. So the width is even whatever the shape, flat ones included.
+/// </summary>
+sealed unsafe class OutlinePainter(MeshPainter meshes, FlatBatch batch)
+{
+    const float WidthInScreenUnits = 5;
+
+    // Lines are drawn a little nearer than they are, to clear the wall or floor that their thing lies on.
+    const float LiftShare = 0.025f;
+    const float Lift = 0.03f;
+
+    readonly FadingCache<Mesh, MeshEdges> edges = new(mesh => new MeshEdges(mesh), framesKept: 3600);
+    readonly List<SeenMesh> outlined = [];
+    readonly List<Vector3> points = [];
+
+    public void Draw(List<SeenMesh> visible, in Lens lens)
+    {
+        var mark = 0;
+        foreach (var outline in Outline.All)
+        {
+            outlined.Clear();
+            foreach (var seen in visible)
+            {
+                if (outline.Renderers.Contains(seen.Renderer))
+                    outlined.Add(seen);
+            }
+
+            if (outlined.Count > 0)
+                Draw(outline.Color, lens, mark++ % byte.MaxValue + 1);
+        }
+    }
+
+    public void EndFrame() => edges.EndFrame();
+
+    void Draw(Color color, in Lens lens, int mark)
+    {
+        Gl.Enable(Gl.StencilTest);
+        Gl.StencilFunc(Gl.Always, mark, byte.MaxValue);
+        Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Replace);
+        Gl.ColorMask(0, 0, 0, 0);
+        meshes.Begin(lens);
+        foreach (var seen in outlined)
+            meshes.Draw(seen with { Features = seen.Features & MeshFeatures.Jointed });
+
+        Gl.ColorMask(1, 1, 1, 1);
+        Gl.StencilFunc(Gl.NotEqual, mark, byte.MaxValue);
+        Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Keep);
+        foreach (var seen in outlined)
+            StrokeContour(seen, lens, color);
+        batch.Flush();
+        Gl.Disable(Gl.StencilTest);
+    }
+
+    void StrokeContour(in SeenMesh seen, in Lens lens, Color color)
+    {
+        var (shape, renderer) = (edges[seen.Mesh], seen.Renderer);
+        points.Clear();
+        foreach (var (position, bone) in shape.Points)
+            points.Add((renderer.Bones?[bone] ?? renderer.Owner).ToWorld(position));
+
+        var outward = renderer.Owner.Matrix.GetDeterminant() < 0 ? -1 : 1;
+        foreach (var edge in shape.Edges)
+        {
+            var (from, to) = (points[edge.From], points[edge.To]);
+            var side = Vector3.Cross(lens.Position - from, to - from) * outward;
+            var seesLeft = Vector3.Dot(side, points[edge.Left] - from) > 0;
+            var seesRight = edge.Right >= 0 && Vector3.Dot(side, points[edge.Right] - from) < 0;
+
+            // A sharp edge between two faces in view is the contour of something that is set into a wall.
+            if (seesLeft != seesRight || (seesLeft && edge.IsSharp))
+                Stroke(Vector4.Transform(from, lens.WorldToClip), Vector4.Transform(to, lens.WorldToClip), lens, color);
+        }
+    }
+
+    void Stroke(Vector4 from, Vector4 to, in Lens lens, Color color)
+    {
+        if (from.W < to.W)
+            (from, to) = (to, from);
+        if (from.W <= Lens.Near)
+            return;
+        if (to.W < Lens.Near)
+            to = Vector4.Lerp(from, to, (from.W - Lens.Near) / (from.W - to.W));
+
+        // The line is a pill in a space of pixels whose x runs along it.
+        var perPixel = new Vector2(2) / lens.Pixels;
+        var (start, end) = (from.AsVector2() / from.W, to.AsVector2() / to.W);
+        var length = ((end - start) / perPixel).Length();
+        if (length < 0.05f)
+            return;
+
+        var along = (end - start) / perPixel / length;
+        var radius = MathF.Max(2, WidthInScreenUnits * lens.Pixels.Y / Display.Size.Y);
+        var (depth, slope) = (DepthOf(from.W), (DepthOf(to.W) - DepthOf(from.W)) / MathF.Max(length, 4 * radius));
+        var toClip = Matrix4x4.Create(
+            new Vector4(along * perPixel, slope, 0), new Vector4(new Vector2(-along.Y, along.X) * perPixel, 0, 0), Vector4.Zero, new Vector4(start, depth, 1));
+        var pill = new Area(new Vector2(-radius), new Vector2(length + radius, radius));
+        batch.Fill(new Brush(toClip, pill, color) { Radius = radius }, new Area(pill.Min - Vector2.One, pill.Max + Vector2.One));
+    }
+
+    static float DepthOf(float distance) => Lens.DepthAt(MathF.Max(distance * (1 - LiftShare) - Lift, Lens.Near * 1.01f));
+}

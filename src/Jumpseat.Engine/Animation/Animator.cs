@@ -48,6 +48,8 @@ public sealed class Animator(IAnimationController controller) : Component
 
     public void SetTrigger(string name) => SetTrigger(Hash(name));
 
+    public bool HasTriggers => triggers.Count > 0;
+
     public void ResetTrigger(int parameter) => triggers.Remove(parameter);
 
     /// <summary>For controllers: whether the trigger was set, clearing it.</summary>

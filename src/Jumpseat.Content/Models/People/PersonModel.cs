@@ -1,0 +1,30 @@
+namespace Jumpseat.Content;
+
+/// <summary>A jointed person with a contact shadow, standing at the parent's origin and facing +z.</summary>
+public sealed record PersonModel(SceneObject Root, Skeleton Skeleton)
+{
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Look, (Mesh Near, Mesh Far)> meshes = new();
+    static readonly Mesh Shadow = new MeshBuilder().Blot(Vector3.Zero, new Vector2(0.42f, 0.38f), Theme.Navy.WithAlpha(0.36f), 10).Build();
+
+    public static PersonModel Build(SceneObject parent, Look look)
+    {
+        var root = parent.Child("Body");
+        var skeleton = new Skeleton(root, look);
+        skeleton.Take(Poses.Standing);
+
+        var (near, far) = meshes.GetOrAdd(look, static look => (Shape(look, isNear: true), Shape(look, isNear: false)));
+        root.Add(new MeshRenderer(near) { FarMesh = far, Bones = skeleton.Bones, PosedBounds = new Bounds(new(-0.6f, 0, -0.95f), new(0.6f, 2.4f, 0.6f)) });
+        root.Draw("Shadow", Shadow, new Vector3(0, 0.012f, 0)).Material.IsBlended = true;
+        return new PersonModel(root, skeleton);
+    }
+
+    static Mesh Shape(Look look, bool isNear)
+    {
+        var mesh = new MeshBuilder();
+        new TorsoMesh(mesh, look, isNear).Add();
+        new LimbMesh(mesh, look, isNear).Add();
+        new FaceMesh(mesh, look, isNear).Add();
+        new HairMesh(mesh, look, isNear).Add();
+        return mesh.Build();
+    }
+}

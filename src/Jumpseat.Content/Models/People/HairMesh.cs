@@ -63,7 +63,7 @@ sealed class HairMesh(MeshBuilder mesh, Look look, bool isNear)
             var unit = Direction(around, isEdge ? line + 3 : line * row / (rows - 1) - volume * 60 * row / rows);
             var position = unit * (FaceMesh.Radii + new Vector3(isEdge ? -0.012f : volume));
             if (row >= rows - 1)
-                position.Y -= cut.Fall * behind * behind;
+                position.Y -= cut.Fall * behind * behind * Math.Clamp(MathF.Abs(around) / 60 - 0.5f, 0, 1);
             return new Vertex(position, isEdge ? unit - Vector3.UnitY * 0.7f : unit, Hair.Shaded(isEdge ? 0.75f : 0.94f + 0.2f * unit.Y + 0.05f * (column % 2)));
         });
 

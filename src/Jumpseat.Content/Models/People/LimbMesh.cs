@@ -58,7 +58,8 @@ sealed class LimbMesh(MeshBuilder mesh, Look look, bool isNear)
         }
 
         var hem = look.Bottom == BottomStyle.Skirt ? 0.135f : 0.104f;
-        Spin(look.BottomColor, new(0.05f, knee + 0.1f), new(hem, knee + 0.08f), new(hem, knee + 0.08f), new(0.106f, -0.04f), new(0.07f, 0.07f));
+        using (mesh.At(Vector3.Zero, scale: new Vector3(look.Bottom == BottomStyle.Skirt ? 1.2f : 1, 1, 1)))
+            Spin(look.BottomColor, new(0.05f, knee + 0.1f), new(hem, knee + 0.08f), new(hem, knee + 0.08f), new(0.1f, -0.04f), new(0.07f, 0.07f));
         Spin(look.Skin, new(0.07f, knee), new(0.078f, knee + 0.11f));
     }
 

@@ -22,7 +22,7 @@ public sealed record Look(
     /// <summary>From the hip joints to the neck.</summary>
     public float TorsoLength => Physique switch { Physique.Petite => 0.54f, Physique.Tall => 0.66f, _ => 0.6f };
 
-    public float ShoulderReach => 0.055f + 0.18f * Girth;
+    public float ShoulderReach => 0.04f + 0.18f * Girth;
 
     public bool Has(Extras extras) => (Extras & extras) != 0;
 }

@@ -55,8 +55,12 @@ public sealed class Skeleton
         {
             var (side, isLeft) = (2f * limb - 1, limb == 0);
             var armRoot = pose.Pelvis + Vector3.Transform(shoulder with { X = shoulder.X * side }, chest);
-            var hand = pose.Pelvis + (isLeft ? pose.LeftHand : pose.RightHand);
-            Bend(Joint.UpperArm + (byte)limb, armRoot, hand, UpperArmLength, ForearmLength, new Vector3(0.55f * side, -0.5f, -0.7f));
+            var hand = isLeft ? pose.LeftHand : pose.RightHand;
+
+            // The further a hand reaches across the body, the more the elbow must swing out to stay clear of the ribs.
+            var across = Math.Clamp(1 - hand.X * side / 0.2f, 0, 1);
+            var elbow = new Vector3((0.4f + 0.6f * across) * side, -0.5f, 0.8f * across - 0.7f);
+            Bend(Joint.UpperArm + (byte)limb, armRoot, pose.Pelvis + hand, UpperArmLength, ForearmLength, elbow);
 
             var hip = pose.Pelvis + new Vector3(HipReach * side, 0, 0);
             var ankle = Bend(Joint.Thigh + (byte)limb, hip, isLeft ? pose.LeftFoot : pose.RightFoot, ThighLength, ShinLength, new Vector3(0.06f * side, 0.3f, 1));

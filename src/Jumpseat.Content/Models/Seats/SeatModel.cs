@@ -75,7 +75,7 @@ public sealed record SeatModel(SceneObject Root, MeshRenderer Body, SceneObject 
     static void AddHeadrest(MeshBuilder mesh, SeatStyle style, bool isNear)
     {
         var middle = new Vector3(0, 0.79f, 0);
-        mesh.RoundedBox(middle, new Vector3(style.Wings > 0 ? 0.62f : 0.52f, 0.25f, 0.17f), 0.06f, style.Cloth);
+        Pad(mesh, isNear, middle, new Vector3(style.Wings > 0 ? 0.62f : 0.52f, 0.25f, 0.17f), style.Cloth, 0.06f);
         Pad(mesh, isNear, middle + Vector3.UnitY * 0.025f, new Vector3(0.32f, 0.22f, 0.19f), style.HeadCloth, 0.06f);
         if (style.Wings == 0)
             return;

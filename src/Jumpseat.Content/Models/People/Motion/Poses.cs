@@ -13,7 +13,7 @@ public static class Poses
     public static readonly Pose Standing = new()
     {
         Pelvis = new(0, Skeleton.HipHeight, 0),
-        Hands = new(0.32f, -0.09f, 0.04f),
+        Hands = new(0.3f, -0.1f, 0.04f),
         Feet = new(0.115f, Ankle, 0),
         Smile = 0.35f,
     };
@@ -34,7 +34,7 @@ public static class Poses
         {
             1 => WithFoldedArms(pose),
             2 => pose with { Hands = new(0.24f, 0.12f, 0.06f) },
-            3 => pose with { Hands = new(0.07f, 0.02f, -0.2f) },
+            3 => pose with { Hands = new(0.19f, -0.04f, -0.14f) },
             _ => pose,
         };
     }
@@ -51,7 +51,7 @@ public static class Poses
             {
                 Chest = new(-6, 0, 0),
                 Head = new(14 * spell - 4, 0, 12 * spell),
-                Hands = new(0.045f, 0.16f, 0.29f),
+                Hands = new(0.045f, 0.09f, 0.38f),
                 Feet = new(0.09f, Ankle, 0.08f),
                 Squint = spell,
             },
@@ -66,5 +66,5 @@ public static class Poses
         };
     }
 
-    static Pose WithFoldedArms(Pose pose) => pose with { LeftHand = new(0.09f, 0.3f, 0.25f), RightHand = new(-0.09f, 0.37f, 0.23f) };
+    static Pose WithFoldedArms(Pose pose) => pose with { LeftHand = new(0.1f, 0.28f, 0.22f), RightHand = new(-0.1f, 0.36f, 0.22f) };
 }

@@ -15,12 +15,14 @@ public static class CabinShell
 
         parts.Toilet = ToiletModel.Build(cabin);
         CabinColliders.AddToilet(parts.Toilet.Root);
+        CabinWalkways.AddToilet(parts.Toilet.Root);
     }
 
     static void BuildGalley(SceneObject cabin, CabinParts parts)
     {
         var galley = GalleyModel.Build(cabin);
         CabinColliders.AddGalley(galley);
+        CabinWalkways.AddGalley(galley);
         parts.Door = CabinDoorModel.Build(galley);
         parts.JumpSeat = JumpSeatModel.Build(galley);
         parts.Phone = PhoneModel.Build(galley);
@@ -32,6 +34,7 @@ public static class CabinShell
         var root = SectionModel.Build(cabin, section);
         root.SetShown(section == 0);
         CabinColliders.AddSection(root, section);
+        CabinWalkways.AddSection(root, section);
         foreach (var row in SectionModel.Rows(section))
         {
             parts.Covers.AddRange(Fuselage.Sides.Select(side => CoverModel.Build(root, row, side)));

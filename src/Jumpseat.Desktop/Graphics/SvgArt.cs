@@ -40,7 +40,7 @@ static class SvgArt
         }
         catch (System.Xml.XmlException error)
         {
-            Log.Error($"The picture {sprite.Name} cannot be drawn: {error.Message}");
+            Console.Error.WriteLine($"The picture {sprite.Name} cannot be drawn: {error.Message}");
         }
 
         return svg;

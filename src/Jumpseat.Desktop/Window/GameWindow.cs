@@ -5,21 +5,42 @@ namespace Jumpseat.Desktop;
 /// <summary>The window: it draws a world and feeds it the keyboard and the mouse. A process has one at a time.</summary>
 public sealed class GameWindow : IDisposable
 {
+    public const int SmallestWidth = 960, SmallestHeight = 540;
+    const int IconSize = 128;
+
     readonly FrameRenderer renderer = new();
+    readonly Keyboard keyboard = new();
+    readonly Mouse mouse = new();
     World? lastDrawn;
+    bool wasFocused;
 
     GameWindow() { }
+
+    public bool IsAskedToClose => Raylib.WindowShouldClose();
+    public bool IsMinimised => Raylib.IsWindowMinimized();
 
     static int Width => Math.Max(1, Raylib.GetRenderWidth());
     static int Height => Math.Max(1, Raylib.GetRenderHeight());
 
+    /// <summary>Where no window can be had, the process ends with a line that says so.</summary>
     public static GameWindow Open(int width, int height)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        LibraryLog.Listen();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, "Jumpseat");
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         return new GameWindow();
+    }
+
+    /// <summary>From now on a frame is shown only between two refreshes of the monitor, so that it never tears.</summary>
+    public void KeepInStepWithMonitor() => Raylib.SetWindowState(ConfigFlags.VSyncHint);
+
+    public unsafe void SetIcon(Sprite icon)
+    {
+        using var bitmap = SvgArt.Rasterise(icon, IconSize, IconSize);
+        var pixels = (void*)bitmap.GetPixels();
+        Raylib.SetWindowIcon(new Raylib_cs.Image { Data = pixels, Width = IconSize, Height = IconSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
     }
 
     public void Resize(int width, int height)
@@ -42,7 +63,20 @@ public sealed class GameWindow : IDisposable
     public void ReadInput(World world)
     {
         Raylib.PollInputEvents();
-        world.Display.Resize(Width, Height);
+        if (!IsMinimised)
+            world.Display.Resize(Width, Height);
+
+        keyboard.Read(world.Input);
+        mouse.Read(world.Input);
+
+        bool isFocused = Raylib.IsWindowFocused();
+        if (wasFocused && !isFocused)
+        {
+            mouse.EndDrag();
+            world.Input.ReleaseAll();
+        }
+
+        wasFocused = isFocused;
     }
 
     /// <summary>Shows the world as its last step left it.</summary>
@@ -67,9 +101,12 @@ public sealed class GameWindow : IDisposable
 
     void Render(World world)
     {
-        lastDrawn = world;
+        var laidOutFor = world.Display.Size;
         world.Display.Resize(Width, Height);
-        world.Ui.Refresh();
+        if (world.Display.Size != laidOutFor)
+            world.Ui.Refresh();
+
+        lastDrawn = world;
         renderer.Draw(Width, Height);
     }
 }

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+
+namespace Jumpseat.Desktop;
+
+/// <summary>Runs a world in a window in real time, until the player or the system ends it.</summary>
+sealed class GameLoop(World world, GameWindow window, Speakers speakers, QuitSignals signals)
+{
+    const int MinimisedMilliseconds = 50;
+
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    double lastFrameStart;
+    double nextFrameDue;
+
+    bool IsOver => window.IsAskedToClose || signals.WasHeard;
+    double Now => clock.Elapsed.TotalSeconds;
+
+    public void Run()
+    {
+        try
+        {
+            while (!IsOver)
+            {
+                RunFrame();
+                if (window.IsMinimised)
+                    WaitWhileMinimised();
+            }
+        }
+        finally
+        {
+            world.Quit();
+        }
+    }
+
+    void RunFrame()
+    {
+        var start = Now;
+        window.ReadInput(world);
+        world.Step((float)(start - lastFrameStart));
+        lastFrameStart = start;
+
+        speakers.Follow();
+        window.Draw(world);
+        WaitForNextFrame();
+    }
+
+    void WaitForNextFrame()
+    {
+        if (world.Display.TargetFrameRate <= 0)
+            return;
+
+        // Counting from when a frame was due, not from when it came, keeps the rate true although sleep is coarse.
+        var period = 1.0 / world.Display.TargetFrameRate;
+        nextFrameDue = Math.Max(nextFrameDue + period, Now - period);
+        if (nextFrameDue - Now is > 0 and var rest)
+            Thread.Sleep(TimeSpan.FromSeconds(rest));
+    }
+
+    void WaitWhileMinimised()
+    {
+        world.Pause();
+        speakers.IsPaused = true;
+        while (window.IsMinimised && !IsOver)
+        {
+            Thread.Sleep(MinimisedMilliseconds);
+            window.ReadInput(world);
+        }
+
+        speakers.IsPaused = false;
+        world.Resume();
+        lastFrameStart = Now;
+    }
+}

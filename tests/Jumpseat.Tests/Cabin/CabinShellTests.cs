@@ -74,6 +74,23 @@ public sealed class CabinShellTests : IDisposable
         });
     }
 
+    [Fact]
+    public void From_the_doorway_there_is_a_way_to_every_seat_the_waiting_place_and_the_toilet()
+    {
+        Extend(2);
+        cabin.Toilet.Root.Show();
+        var seats = from row in Enumerable.Range(0, CabinPlan.RowCount)
+                    from x in CabinPlan.SeatXs
+                    select new Vector3(x, 0, CabinPlan.RowZ(row) - 0.5f);
+
+        Assert.All([.. seats, CabinPlan.ShowSeatWaitPoint, cabin.Toilet.SitPoint.Position], goal =>
+        {
+            var way = new List<Vector3>();
+            NavigationMesh.Current.FindWay(new(-2.2f, 0, CabinPlan.DoorZ), goal, way);
+            Assert.InRange(Vector3.Distance(way[^1], goal), 0, 0.2f);
+        });
+    }
+
     void BuildCabin(SceneObject root)
     {
         var kit = new SceneKit(root);

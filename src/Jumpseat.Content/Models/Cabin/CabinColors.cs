@@ -10,6 +10,7 @@ static class CabinColors
     public static readonly Color Mist = Color.Hex(0xCFE3F1);
     public static readonly Color Navy = Color.Hex(0x263A63);
     public static readonly Color Amber = Color.Hex(0xFFB83D);
+    public static readonly Color Coral = Color.Hex(0xF07A5E);
     public static readonly Color Red = Color.Hex(0xE0584F);
     public static readonly Color Green = Color.Hex(0x2FB672);
     public static readonly Color Teal = Color.Hex(0x4DB6AC);

@@ -2,7 +2,7 @@ using static Jumpseat.Content.CabinColors;
 
 namespace Jumpseat.Content;
 
-/// <summary>The cover of one luggage bin, hinged at the top. Its inside is amber, so that an open one is seen from afar.</summary>
+/// <summary>The cover of one luggage bin, hinged at the top. Its inside is coral, so that an open one is seen from afar.</summary>
 public sealed record CoverModel(Fixture Fixture, bool IsLeft)
 {
     static readonly Vector2 Hinge = OverheadBins.Mouth[^1];
@@ -33,7 +33,7 @@ public sealed record CoverModel(Fixture Fixture, bool IsLeft)
         using var fromHinge = mesh.At(new Vector3(-side * Hinge.X, -Hinge.Y, 0), scale: new Vector3(side, 1, 1));
 
         ProfilePoint[] outside = [.. mouth.Select((point, i) => new ProfilePoint(point.X, point.Y, Ivory.InShade(i == 0 ? 0.14f : 0)))];
-        ProfilePoint[] inside = [.. Enumerable.Reverse(mouth).Select(point => new ProfilePoint(point.X + thickness, point.Y, Amber.InShade(MathF.Max(0, point.Y - 2.6f)), 0.9f))];
+        ProfilePoint[] inside = [.. Enumerable.Reverse(mouth).Select(point => new ProfilePoint(point.X + thickness, point.Y, Coral.InShade(MathF.Max(0, point.Y - 2.6f)), 0.9f))];
         mesh.Extrude([inside[^1], .. outside, inside[0]], -half, half).Extrude(inside, -half, half);
         foreach (var end in Fuselage.Sides)
             mesh.Grid(1, mouth.Length - 1, (face, i) => new Vertex(new(mouth[i].X + face * thickness, mouth[i].Y, end * half), new(0, 0, end), Ivory));

@@ -28,9 +28,9 @@ public sealed record ShadeModel(Fixture Fixture, SceneObject Curtain)
     static Mesh Shape()
     {
         var mesh = new MeshBuilder { Glow = 0.5f };
-        mesh.Panel(new(0, 0, 0.075f), SideWall.WindowSize + new Vector2(0.03f), 0.27f, 0.02f, Amber.Mixed(Cream, 0.3f), steps: 5);
+        mesh.Panel(new(0, 0, 0.075f), SideWall.WindowSize + new Vector2(0.03f), 0.27f, 0.02f, Coral, steps: 5);
         for (var pleat = -1; pleat <= 2; pleat++)
-            mesh.Stripe(new(0, pleat * 0.12f - 0.04f, 0.052f), 0.46f, 0.012f, Amber.InShade(0.2f));
+            mesh.Stripe(new(0, pleat * 0.12f - 0.04f, 0.052f), 0.46f, 0.012f, Coral.InShade(0.25f));
         return mesh.RoundedBox(new(0, -0.365f, 0.04f), new(0.18f, 0.04f, 0.05f), 0.02f, Navy).Build();
     }
 }

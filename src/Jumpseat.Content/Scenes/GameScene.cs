@@ -8,6 +8,7 @@ public static class GameScene
         var kit = new SceneKit(root);
 
         // The place.
+        Surroundings.Build(kit);
         CabinShell.Build(kit);
 
         // The player and the HUD.

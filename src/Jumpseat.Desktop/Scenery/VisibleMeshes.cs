@@ -60,7 +60,7 @@ sealed class VisibleMeshes
         var material = renderer.Material;
         var features = (renderer.Bones != null ? MeshFeatures.Jointed : 0)
             | (material.Picture != null ? MeshFeatures.Pictured : 0)
-            | (farthest > HazeStart ? MeshFeatures.Hazy : 0);
+            | (material.IsHazed && farthest > HazeStart ? MeshFeatures.Hazy : 0);
 
         // Going by the far end puts a room after the things that stand in it.
         if (material.IsBlended || material.Color.A < 1)

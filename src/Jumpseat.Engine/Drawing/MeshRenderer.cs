@@ -11,6 +11,9 @@ public sealed class Material
 
     /// <summary>Set for meshes whose vertex colours or picture are see-through: glass, contact shadows, decals.</summary>
     public bool IsBlended { get; set; }
+
+    /// <summary>Whether distance fades it into the camera's background. Off for skies, and for scenery with its own haze painted in.</summary>
+    public bool IsHazed { get; set; } = true;
 }
 
 /// <summary>Draws a mesh at its object.</summary>

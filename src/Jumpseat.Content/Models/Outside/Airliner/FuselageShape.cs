@@ -1,0 +1,88 @@
+using static Jumpseat.Content.AirlinerModel;
+
+namespace Jumpseat.Content;
+
+/// <summary>The airliner's body: a skin of panels between rings, painted panel by panel.</summary>
+static class FuselageShape
+{
+    const float HalfWidth = 2.8f;
+    const float HalfHeight = 3;
+    const float AxisY = 1.1f;
+
+    // A little squarer than an ellipse, to clear the cabin's corners.
+    const float Squareness = 2.7f;
+
+    const float DoorFront = CabinPlan.DoorZ - CabinPlan.DoorWidth / 2 - 0.1f;
+    const float DoorBack = CabinPlan.DoorZ + CabinPlan.DoorWidth / 2 + 0.1f;
+    const float Sill = -AxisY / HalfHeight;
+    const float Lintel = 0.52f;
+
+    readonly record struct Ring(float Z, float Size, float Lift);
+
+    static readonly Ring[] Rings =
+    [
+        new(-23.6f, 0.01f, -0.8f), new(-23.45f, 0.12f, -0.8f), new(-23, 0.25f, -0.76f), new(-22.2f, 0.4f, -0.68f), new(-21.2f, 0.54f, -0.56f),
+        new(-20, 0.73f, -0.3f), new(-18.6f, 0.89f, -0.1f), new(-17.2f, 0.97f, -0.02f), new(-15.6f, 1, 0),
+        new(DoorFront, 1, 0), new(DoorBack, 1, 0),
+        new(14.5f, 1, 0), new(17, 0.93f, 0.18f), new(20, 0.74f, 0.62f), new(23, 0.5f, 1.12f), new(26, 0.23f, 1.6f), new(27, 0.12f, 1.72f), new(27.1f, 0.01f, 1.72f),
+    ];
+
+    // The seams between the panels, from the keel (-1) to the crown (1).
+    static readonly float[] Levels = [-1, -0.97f, -0.88f, -0.72f, -0.52f, Sill, -0.2f, 0.05f, 0.3f, Lintel, 0.72f, 0.88f, 0.97f, 1];
+
+    public static MeshBuilder Body(this MeshBuilder mesh, bool withDoorway)
+    {
+        foreach (var side in (float[])[-1, 1])
+        {
+            for (var ring = 0; ring < Rings.Length - 1; ring++)
+            {
+                for (var level = 0; level < Levels.Length - 1; level++)
+                {
+                    var isDoorway = side < 0 && Rings[ring].Z == DoorFront && Levels[level] is >= Sill and < Lintel;
+                    if (!isDoorway || !withDoorway)
+                        mesh.SkinPanel(side, ring, level, isDoorway ? Metal : Paint(Rings[ring].Z, Levels[level]));
+                }
+            }
+
+            for (var z = -14.4f; z < 14; z += CabinPlan.RowPitch)
+            {
+                if (side > 0 || MathF.Abs(z - CabinPlan.DoorZ) > 2)
+                    mesh.Porthole(side, z);
+            }
+        }
+
+        return mesh;
+    }
+
+    static Color Paint(float z, float level) => level switch
+    {
+        < -0.52f => Navy,
+        < Sill => Blue,
+        >= Lintel and < 0.97f when z is > -21.5f and < -20.5f => Dark,
+        >= 0.3f and < 0.72f when z is > -20.5f and < -19 => Dark,
+        _ => White,
+    };
+
+    static void SkinPanel(this MeshBuilder mesh, float side, int ring, int level, Color color) =>
+        mesh.Grid(1, 1, (along, up) => Skin(side, ring + along, Levels[level + up], color));
+
+    static Vertex Skin(float side, int ring, float level, Color color)
+    {
+        var point = Point(side, Rings[ring], level);
+        var along = Point(side, Rings[Math.Min(ring + 1, Rings.Length - 1)], level) - Point(side, Rings[Math.Max(ring - 1, 0)], level);
+        var outward = new Vector3(side * Width(level), level, 0).Normalized();
+        return new Vertex(point, outward with { Z = -Vector3.Dot(outward, along) / along.Z }, color);
+    }
+
+    static Vector3 Point(float side, Ring ring, float level) =>
+        new(side * HalfWidth * ring.Size * Width(level), AxisY + ring.Lift + HalfHeight * ring.Size * level, ring.Z);
+
+    static float Width(float level) => MathF.Pow(1 - MathF.Pow(MathF.Abs(level), Squareness), 1 / Squareness);
+
+    static void Porthole(this MeshBuilder mesh, float side, float z)
+    {
+        var corners = Enumerable.Range(0, 12).Select(i => MathF.SinCos(i * MathF.Tau / 12))
+            .Select(turn => new Vector3(side * (HalfWidth + 0.015f), 1.6f + turn.Sin * 0.46f, z + turn.Cos * 0.34f));
+        mesh.Polygon([.. corners], Vector3.UnitX * side, Navy);
+    }
+}

@@ -1,0 +1,24 @@
+using static Jumpseat.Content.GatePlan;
+
+namespace Jumpseat.Content;
+
+/// <summary>The boarding bridge and the gate hall, which are alike at every airport but for the posters.</summary>
+public static class GateModel
+{
+    static readonly Lazy<Mesh> building = new(() => new MeshBuilder { Glow = 0.25f }.Bridge().HallShell().Furnishings().Build());
+    static readonly Lazy<Mesh> seating = new(() => new MeshBuilder { Glow = 0.15f }.Seating().Build());
+    static readonly Lazy<Mesh> shade = new(() => new MeshBuilder().FloorShade().Build());
+    static readonly Mesh Sheet = new MeshBuilder { Glow = 0.9f }.Quad(Vector3.Zero, Vector3.UnitZ * 3.3f, Vector3.UnitY * 2.2f, Color.White).Build();
+
+    public static void Build(SceneObject parent)
+    {
+        parent.Draw("Gate", building.Value);
+        parent.Draw("Gate chairs", seating.Value);
+        parent.Draw("Gate shade", shade.Value).Material.IsBlended = true;
+        Hang(parent, Icons.Named("departures"), side: -1);
+    }
+
+    /// <summary>Hangs a picture on the back wall, on one side of the exit.</summary>
+    public static void Hang(SceneObject parent, Sprite picture, float side) =>
+        parent.Draw(picture.Name, Sheet, new Vector3(Hall.Min.X + 0.06f, 2.75f, AisleZ + side * 3.65f)).Material.Picture = picture;
+}

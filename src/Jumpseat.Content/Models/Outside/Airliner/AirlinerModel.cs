@@ -12,7 +12,7 @@ public static class AirlinerModel
     /// <summary>Where the main wheels touch the ground.</summary>
     public static readonly Vector3 MainWheels = new(0, -FloorHeight, 5.5f);
 
-    internal static readonly Color White = Color.Hex(0xF7F8FA);
+    internal static readonly Color White = Color.Hex(0xEFF4FC);
     internal static readonly Color Navy = Color.Hex(0x24396B);
     internal static readonly Color Blue = Color.Hex(0x3DA0EC);
     internal static readonly Color Metal = Color.Hex(0xC5CEDA);
@@ -35,7 +35,7 @@ public static class AirlinerModel
     public static Mesh Gear => gear.Value;
 
     // Daylight is brighter than the cabin's lamps.
-    static MeshBuilder Lit() => new() { Glow = 0.25f };
+    static MeshBuilder Lit() => new() { Glow = 0.4f };
 
     static Mesh ShadowShape()
     {

@@ -30,6 +30,10 @@ static class FuselageShape
     // The seams between the panels, from the keel (-1) to the crown (1).
     static readonly float[] Levels = [-1, -0.97f, -0.88f, -0.72f, -0.52f, Sill, -0.2f, 0.05f, 0.3f, Lintel, 0.72f, 0.88f, 0.97f, 1];
 
+    // The cockpit's window posts, from the middle outward. Each end is a place between the rings, and a level.
+    static readonly (Vector2 Foot, Vector2 Head)[] WindowPosts =
+        [(new(3.8f, 1), new(4.7f, 1)), (new(4.2f, 0.8f), new(5, 0.87f)), (new(4.9f, 0.54f), new(5.35f, 0.76f)), (new(5.75f, 0.42f), new(5.75f, 0.67f))];
+
     public static MeshBuilder Body(this MeshBuilder mesh, bool withDoorway)
     {
         foreach (var side in (float[])[-1, 1])
@@ -40,11 +44,14 @@ static class FuselageShape
                 {
                     var isDoorway = side < 0 && Rings[ring].Z == DoorFront && Levels[level] is >= Sill and < Lintel;
                     if (!isDoorway || !withDoorway)
-                        mesh.SkinPanel(side, ring, level, isDoorway ? Metal : Paint(Rings[ring].Z, Levels[level]));
+                        mesh.SkinPanel(side, ring, level, isDoorway ? Metal : Paint(Levels[level]));
                 }
             }
 
-            for (var z = -14.4f; z < 14; z += CabinPlan.RowPitch)
+            for (var pane = 0; pane < WindowPosts.Length - 1; pane++)
+                mesh.CockpitPane(side, WindowPosts[pane], WindowPosts[pane + 1]);
+
+            for (var z = -14.85f; z < 14; z += CabinPlan.RowPitch / 2)
             {
                 if (side > 0 || MathF.Abs(z - CabinPlan.DoorZ) > 2)
                     mesh.Porthole(side, z);
@@ -54,12 +61,10 @@ static class FuselageShape
         return mesh;
     }
 
-    static Color Paint(float z, float level) => level switch
+    static Color Paint(float level) => level switch
     {
         < -0.52f => Navy,
         < Sill => Blue,
-        >= Lintel and < 0.97f when z is > -21.5f and < -20.5f => Dark,
-        >= 0.3f and < 0.72f when z is > -20.5f and < -19 => Dark,
         _ => White,
     };
 
@@ -79,10 +84,19 @@ static class FuselageShape
 
     static float Width(float level) => MathF.Pow(1 - MathF.Pow(MathF.Abs(level), Squareness), 1 / Squareness);
 
+    static void CockpitPane(this MeshBuilder mesh, float side, (Vector2 Foot, Vector2 Head) from, (Vector2 Foot, Vector2 Head) to) =>
+        mesh.Grid(3, 2, (column, row) =>
+        {
+            var across = 0.04f + column * 0.92f / 3;
+            var place = Vector2.Lerp(Vector2.Lerp(from.Foot, to.Foot, across), Vector2.Lerp(from.Head, to.Head, across), row / 2f);
+            var (before, after) = (Skin(side, (int)place.X, place.Y, Navy), Skin(side, (int)place.X + 1, place.Y, Navy));
+            return before with { Position = Vector3.Lerp(before.Position, after.Position, place.X % 1) + before.Normal * 0.04f, Color = Navy.Mixed(Blue, row * 0.18f) };
+        });
+
     static void Porthole(this MeshBuilder mesh, float side, float z)
     {
         var corners = Enumerable.Range(0, 12).Select(i => MathF.SinCos(i * MathF.Tau / 12))
-            .Select(turn => new Vector3(side * (HalfWidth + 0.015f), 1.6f + turn.Sin * 0.46f, z + turn.Cos * 0.34f));
-        mesh.Polygon([.. corners], Vector3.UnitX * side, Navy);
+            .Select(turn => new Vector3(side * (HalfWidth + 0.015f), 1.53f + turn.Sin * 0.36f, z + turn.Cos * 0.25f));
+        mesh.Polygon([.. corners], Vector3.UnitX * side, Navy.Mixed(Blue, 0.2f));
     }
 }

@@ -8,7 +8,7 @@ static class WingShapes
     /// <summary>A cut through a wing. Its colour runs on to the next cut; a tilt of 90 stands it upright.</summary>
     readonly record struct Rib(Vector3 LeadingEdge, float Chord, float Tilt, Color Color);
 
-    static readonly Color Grey = Color.Hex(0xE3E8EF);
+    static readonly Color Grey = Color.Hex(0xD5DDE9);
 
     // From the trailing edge over the top and back underneath, as shares of the chord.
     static readonly Vector2[] Foil = [new(1, 0), new(0.74f, 0.034f), new(0.35f, 0.056f), new(0.09f, 0.038f), new(0, 0), new(0.12f, -0.035f), new(0.5f, -0.04f), new(1, 0)];
@@ -24,8 +24,8 @@ static class WingShapes
 
     static readonly Rib[] Fin =
     [
-        new(new(0, 3.2f, 15.6f), 9, 90, Navy), new(new(0, 4.9f, 18.4f), 6.7f, 90, Navy), new(new(0, 9.6f, 22.9f), 3.8f, 90, Blue),
-        new(new(0, 11, 24.3f), 2.9f, 90, Blue), new(new(0, 11.2f, 25), 2, 90, Blue),
+        new(new(0, 3.2f, 15.6f), 9, 90, White), new(new(0, 4.9f, 18.4f), 6.7f, 90, Blue), new(new(0, 9.6f, 22.9f), 3.8f, 90, Navy),
+        new(new(0, 11, 24.3f), 2.9f, 90, Navy), new(new(0, 11.2f, 25), 2, 90, Navy),
     ];
 
     public static MeshBuilder Wings(this MeshBuilder mesh) => mesh.OnBothSides(() =>

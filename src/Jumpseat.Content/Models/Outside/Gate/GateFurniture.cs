@@ -6,14 +6,25 @@ namespace Jumpseat.Content;
 /// <summary>The chairs, the desk, the plants and the signs of the gate hall.</summary>
 static class GateFurniture
 {
-    static readonly Color[] Upholstery = [Color.Hex(0xF29A4A), Color.Hex(0xF6C25B)];
-
     public static MeshBuilder Seating(this MeshBuilder mesh)
     {
         foreach (var chair in Chairs)
         {
             using (mesh.At(chair))
-                mesh.Chair(Upholstery[Array.IndexOf(RowXs, chair.X) % 2]);
+                mesh.Chair(Upholstery(chair));
+        }
+
+        return mesh;
+    }
+
+    /// <summary>The same chairs as plain slabs, for when they are only glimpsed from the cabin.</summary>
+    public static MeshBuilder FarSeating(this MeshBuilder mesh)
+    {
+        foreach (var chair in Chairs)
+        {
+            var color = Upholstery(chair);
+            mesh.Block(chair + new Vector3(0.07f, 0.51f, 0), new(0.6f, 0.14f, 0.68f), color).Block(chair + new Vector3(-0.25f, 0.9f, 0), new(0.12f, 0.64f, 0.68f), color);
+            mesh.Block(chair + new Vector3(0, 0.22f, 0), new(0.08f, 0.44f, 0.08f), Frame);
         }
 
         return mesh;
@@ -41,6 +52,8 @@ static class GateFurniture
             mesh.Blot(foot + lift, new(0.62f), shade, 8);
         return mesh.Blot(Desk.Center.Flat() + lift, new(0.95f, 1.9f), shade);
     }
+
+    static Color Upholstery(Vector3 chair) => Color.Hex(Array.IndexOf(RowXs, chair.X) % 2 == 0 ? 0xF29A4A : 0xFAC85F);
 
     // It faces +x, with the sitter's hips over the origin.
     static void Chair(this MeshBuilder mesh, Color color)
@@ -84,7 +97,7 @@ static class GateFurniture
     static MeshBuilder Signs(this MeshBuilder mesh)
     {
         using (mesh.At(new Vector3(Hall.Max.X - 0.03f, 3.5f, AisleZ), new Vector3(0, 90, 0)))
-            mesh.Sign(Vector3.Zero, "GATE 7", 0.62f, Theme.Navy);
+            mesh.Sign(Vector3.Zero, "GATE", 0.62f, Theme.Navy);
         using (mesh.At(new Vector3(Hall.Min.X + 0.01f, 3.4f, AisleZ), new Vector3(0, -90, 0)))
             mesh.Sign(Vector3.Zero, "EXIT", 0.56f, Theme.Green);
         using (mesh.At(new Vector3(Corridor.Min.X + 0.01f, 2, AisleZ), new Vector3(0, -90, 0)))

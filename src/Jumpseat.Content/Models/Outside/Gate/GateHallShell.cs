@@ -44,7 +44,7 @@ static class GateHallShell
 
     static MeshBuilder Roof(this MeshBuilder mesh)
     {
-        mesh.Glowing(0.6f, () => mesh.Block(Hall.Center with { Y = Hall.Max.Y + 0.1f }, new(Hall.Size.X + 0.4f, 0.2f, Hall.Size.Z + 0.4f), Plaster));
+        mesh.Glowing(0.8f, () => mesh.Block(Hall.Center with { Y = Hall.Max.Y + 0.1f }, new(Hall.Size.X + 0.4f, 0.2f, Hall.Size.Z + 0.4f), Plaster));
         mesh.RoundedBox(Hall.Center with { Y = Hall.Max.Y + 0.45f }, new(Hall.Size.X + 1.4f, 0.6f, Hall.Size.Z + 1.4f), 0.25f, Frame);
         for (var x = Hall.Min.X + 1.5f; x < Hall.Max.X; x += 3)
         {
@@ -103,9 +103,13 @@ static class GateHallShell
         const float Length = 36;
         var middle = new Vector3(Corridor.Center.X, 1.3f, Corridor.Min.Z - Length / 2);
         mesh.Block(middle, new(3, 4.2f, Length), Plaster).Block(middle with { Y = 1.8f }, new(3.06f, 1.3f, Length - 2), Color.Hex(0x6AA5D6));
+        mesh.Block(middle with { Y = 3.5f }, new(3.5f, 0.3f, Length), Frame);
+        for (var z = 1 - Length / 2; z < Length / 2; z += 2)
+            mesh.Block(middle with { Y = 1.8f, Z = middle.Z + z }, new(3.12f, 1.4f, 0.14f), Frame);
+
         Vector3[] columns = [Hall.Min, Hall.Max, Hall.Min with { X = Hall.Max.X }, Hall.Max with { X = Hall.Min.X }];
         foreach (var column in columns.Select(corner => Vector3.Lerp(corner, Hall.Center, 0.15f)).Concat([middle - Vector3.UnitZ * 8, middle + Vector3.UnitZ * 8]))
-            mesh.Cylinder(column with { Y = -AirlinerModel.FloorHeight }, column with { Y = -0.5f }, 0.45f, Chrome, 8);
+            mesh.Cylinder(column with { Y = -2 * AirlinerModel.FloorHeight }, column with { Y = -0.5f }, 0.45f, Chrome, 8);
         return mesh;
     }
 }

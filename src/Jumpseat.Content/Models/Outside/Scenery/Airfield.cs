@@ -12,11 +12,13 @@ static class Airfield
     /// <summary>Everything round our stand, in an airport's own concrete and trim.</summary>
     public static MeshBuilder Stand(this MeshBuilder mesh, Color concrete, Color trim)
     {
-        mesh.Apron(concrete).Terminal(new Vector3(-8, 0, -56), trim).ControlTower(new Vector3(44, 0, -50), trim);
-        mesh.Patch(0, 46, 124, 12, 1, Asphalt).Patch(0, 46, 110, 0.4f, 2, Yellow).Runway(66, 520);
-        mesh.BaggageTrain(new Vector3(12, 0, -14), 12, trim).BaggageTrain(new Vector3(-17, 0, 15), -20, trim);
-        mesh.FuelTruck(new Vector3(24, 0, 2), 6, trim);
-        foreach (var spot in (Vector3[])[new(-22, 0, 9), new(23, 0, 13), new(8, 0, -2), new(-7, 0, 17), new(9, 0, 18)])
+        mesh.Apron(concrete).ControlTower(new Vector3(44, 0, -50), trim);
+        using (mesh.At(new Vector3(-8, 0, -56), scale: new Vector3(1, 1.4f, 1)))
+            mesh.Terminal(default, trim);
+        mesh.Patch(20, 46, 80, 12, 1, Asphalt).Patch(20, 46, 72, 0.4f, 4, Yellow).Runway(66, 220);
+        mesh.BaggageTrain(new Vector3(11, 0, -22), 12, trim).BaggageTrain(new Vector3(-17, 0, 15), -20, trim);
+        mesh.FuelTruck(new Vector3(17.5f, 0, -9), 6, trim);
+        foreach (var spot in (Vector3[])[new(-19, 0, 9), new(19, 0, 13), new(8, 0, -2), new(-7, 0, 17), new(9, 0, 18)])
             mesh.Lathe(spot, [new(0.45f, 0), new(0.26f, 0.14f), new(0.04f, 1)], Color.Hex(0xFF7A3D), 6);
         return mesh;
     }
@@ -53,7 +55,7 @@ static class Airfield
     {
         const float Slab = 8;
         var dice = new Dice(3);
-        for (var x = -24f; x <= 24; x += Slab)
+        for (var x = -16f; x <= 16; x += Slab)
         {
             for (var z = -44f; z <= 36; z += Slab)
                 mesh.Patch(x, z, Slab, Slab, 1, concrete.Shaded(dice.Between(0.95f, 1.03f)));
@@ -61,9 +63,9 @@ static class Airfield
 
         var red = Color.Hex(0xDE5F55);
         mesh.Patch(CabinPlan.AisleX, 8, 0.4f, 76, 3, Yellow).Patch(CabinPlan.AisleX, -30, 6, 0.4f, 3, Yellow);
-        mesh.Patch(-26, -4, 0.4f, 86, 3, red).Patch(27, -4, 0.4f, 86, 3, red);
+        mesh.Patch(-19.4f, -4, 0.3f, 86, 3, red).Patch(19.4f, -4, 0.3f, 86, 3, red);
         for (var z = -42f; z < 38; z += 5)
-            mesh.Patch(18, z, 0.25f, 2.5f, 3, Paint);
+            mesh.Patch(14, z, 0.25f, 2.5f, 3, Paint);
         return mesh;
     }
 

@@ -17,10 +17,10 @@ static class BoulevardScenery
     {
         var dice = new Dice(8);
         mesh.Land(Color.Hex(0x6FA070), Color.Hex(0x86B078)).Stand(Color.Hex(0xBDB6CC), Color.Hex(0xC2456A)).CloudRing(dice, 3);
-        mesh.LatticeTower(Toward(-72, 165)).LatticeTower(Toward(92, 175));
-        for (var bearing = -150f; bearing <= 150; bearing += 10)
+        mesh.LatticeTower(Toward(-72, 170)).LatticeTower(Toward(92, 170));
+        for (var bearing = -150f; bearing <= 150; bearing += 7)
         {
-            using (mesh.At(Toward(bearing, dice.Between(122, 130)), new Vector3(0, bearing, 0)))
+            using (mesh.At(Toward(bearing, dice.Between(200, 215)), new Vector3(0, bearing, 0)))
                 mesh.House(dice);
         }
 
@@ -28,8 +28,8 @@ static class BoulevardScenery
         {
             for (var z = -36f; z < 40; z += 12)
             {
-                mesh.Tree(new Vector3(side * 47, 0, z), dice.Between(5.5f, 7), Color.Hex(dice.Range(0, 2) == 0 ? 0xFFA9CB : 0xF48FBA));
-                mesh.Patch(side * 37, z, 12, 3.4f, 1, Color.Hex(0x9B7BE0)).Patch(side * 37, z + 6, 12, 3.4f, 1, Color.Hex(0xB795EE));
+                mesh.Tree(new Vector3(side * 36, 0, z), dice.Between(3.2f, 4.2f), Color.Hex(dice.Range(0, 2) == 0 ? 0xFFA9CB : 0xF48FBA));
+                mesh.Patch(side * 27, z, 10, 3.4f, 1, Color.Hex(0x9B7BE0)).Patch(side * 27, z + 6, 10, 3.4f, 1, Color.Hex(0xB795EE));
             }
         }
     }
@@ -38,7 +38,7 @@ static class BoulevardScenery
     {
         const float Width = 21;
         const float Storey = 3.8f;
-        var floors = dice.Range(3, 5);
+        var floors = dice.Range(2, 5);
         var (eaves, stone) = (floors * Storey + 1, dice.Pick(Stones));
         mesh.Block(new(0, eaves / 2, 0), new(Width, eaves, 12), stone);
         using (mesh.At(Vector3.UnitY * eaves, new Vector3(0, 90, 0)))

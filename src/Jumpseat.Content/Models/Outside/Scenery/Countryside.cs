@@ -9,11 +9,13 @@ static class Countryside
     static readonly Color Sea = Color.Hex(0x3A94DA);
     static readonly Color Sand = Color.Hex(0xEDE0AE);
 
+    const float Altitude = 62;
+
     /// <summary>A patchwork of fields and bays.</summary>
     public static void AddFromAloft(MeshBuilder mesh)
     {
-        const int Reach = 19;
-        const float Field = 38;
+        const int Reach = 21;
+        const float Field = 34;
         var dice = new Dice(21);
         for (var x = -Reach; x < Reach; x++)
         {
@@ -24,13 +26,13 @@ static class Countryside
 
                 var rise = MathF.Sin(x * 0.42f + 1) + MathF.Sin(z * 0.33f + x * 0.15f);
                 var color = rise < -0.75f ? Sea : rise < -0.55f ? Sand : dice.Pick(Crops);
-                mesh.Grid(1, 1, (dx, dz) => new Vertex(Hedge(x + dx, z + dz) * Field, Vector3.UnitY, color.Mixed(Daylight.Aloft.MidSky, 0.22f)));
+                mesh.Grid(1, 1, (dx, dz) => new Vertex(Hedge(x + dx, z + dz) * Field - Vector3.UnitY * Altitude, Vector3.UnitY, color.Mixed(Daylight.Aloft.MidSky, 0.14f)));
             }
         }
     }
 
     // Corners are pushed off the grid, and alike for the four fields that share them.
-    static Vector3 Hedge(int x, int z) => new(x + 0.3f * MathF.Sin(z * 1.7f + x * 2.3f), -190 / 38f, z + 0.3f * MathF.Sin(x * 1.3f + z * 2.9f));
+    static Vector3 Hedge(int x, int z) => new(x + 0.3f * MathF.Sin(z * 1.7f + x * 2.3f), 0, z + 0.3f * MathF.Sin(x * 1.3f + z * 2.9f));
 
     public static void AddRunway(MeshBuilder mesh)
     {

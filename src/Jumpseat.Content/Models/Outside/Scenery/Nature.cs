@@ -3,7 +3,7 @@ namespace Jumpseat.Content;
 /// <summary>Land, trees, hills and clouds, all standing on y = 0.</summary>
 static class Nature
 {
-    static readonly float[] LandRings = [0, 50, 110, 200, 330, 520, 760];
+    static readonly float[] LandRings = [0, 26, 40, 60, 110, 200, 330, 520, 760];
 
     /// <summary>The point at a distance from the middle, on a bearing in degrees from +z toward +x.</summary>
     public static Vector3 Toward(float bearing, float distance)
@@ -17,16 +17,17 @@ static class Nature
         mesh.Grid(24, LandRings.Length - 1, (column, ring) =>
         {
             var point = Toward(column * 15, LandRings[ring]);
-            return new Vertex(point, Vector3.UnitY, one.Mixed(other, 0.5f + 0.5f * MathF.Sin(point.X * 0.11f + point.Z * 0.07f)));
+            return new Vertex(point with { Y = -0.2f }, Vector3.UnitY, one.Mixed(other, 0.5f + 0.5f * MathF.Sin(point.X * 0.11f + point.Z * 0.07f)));
         });
 
     /// <summary>A rectangle lying on the ground. A higher layer covers a lower one.</summary>
     public static MeshBuilder Patch(this MeshBuilder mesh, float x, float z, float width, float length, int layer, Color color)
     {
-        // Long patches are cut up, so that they fade with distance as the land does.
-        var cuts = (int)MathF.Ceiling(length / 90);
-        return mesh.Grid(1, cuts, (column, row) =>
-            new Vertex(new Vector3(x + (column - 0.5f) * width, layer * 0.025f, z + (row / (float)cuts - 0.5f) * length), Vector3.UnitY, color));
+        // Big patches are cut up to follow the land as it falls away; markings more finely, so that they stay on top.
+        var cell = layer > 2 ? 8 : 15;
+        var (columns, rows) = ((int)MathF.Ceiling(width / cell), (int)MathF.Ceiling(length / cell));
+        return mesh.Grid(columns, rows, (column, row) =>
+            new Vertex(new Vector3(x + (column / (float)columns - 0.5f) * width, layer * 0.025f, z + (row / (float)rows - 0.5f) * length), Vector3.UnitY, color));
     }
 
     public static MeshBuilder Hills(this MeshBuilder mesh, Dice dice, Color color, float height)
@@ -66,7 +67,7 @@ static class Nature
     /// <summary>A leaf that arches out along +z, seen from above and below.</summary>
     public static MeshBuilder Frond(this MeshBuilder mesh, float length, Color color)
     {
-        Vector3[] spine = [new(0, 0, 0), new(0.16f, 0.18f, 0.35f), new(0.15f, 0.08f, 0.74f), new(0, -0.3f, 1)];
+        Vector3[] spine = [new(0, 0, 0), new(0.11f, 0.15f, 0.28f), new(0.14f, 0.16f, 0.56f), new(0.1f, 0.02f, 0.82f), new(0, -0.24f, 1)];
         foreach (var face in (float[])[1, -1])
         {
             mesh.Grid(1, spine.Length - 1, (edge, row) =>
@@ -95,7 +96,7 @@ static class Nature
         for (var i = 0; i < count; i++)
         {
             var bearing = (i + dice.Between(0.3f, 0.7f)) * 360 / count;
-            using (mesh.At(Toward(bearing, 380) + Vector3.UnitY * dice.Between(60, 135), new Vector3(0, bearing + 90, 0)))
+            using (mesh.At(Toward(bearing, 380) + Vector3.UnitY * dice.Between(75, 150), new Vector3(0, bearing + 90, 0)))
                 mesh.Cloud(dice, Vector3.Zero, dice.Between(14, 24), 7);
         }
 

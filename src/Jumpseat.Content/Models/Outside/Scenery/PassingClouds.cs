@@ -18,9 +18,9 @@ public sealed class PassingClouds
         {
             // Most lie below the horizon, where someone standing in the aisle sees them through the windows.
             var distance = 55 + i * 7 % Count * 9;
-            var start = new Vector3(i % 2 == 0 ? distance : -distance, distance * dice.Between(-0.32f, 0.08f), 2 * Reach * i / Count);
+            var start = new Vector3(i % 2 == 0 ? distance : -distance, distance * dice.Between(-0.3f, -0.04f), 2 * Reach * i / Count);
             var cloud = parent.Draw("Cloud", dice.Pick(Shapes), angles: new Vector3(0, dice.Between(-25, 25), 0)).Owner;
-            clouds[i] = (cloud, start, dice.Between(4, 7) + distance * 0.055f);
+            clouds[i] = (cloud, start, dice.Between(2, 4) + distance * 0.04f);
         }
     }
 

@@ -17,17 +17,14 @@ static class SavannaScenery
         for (var i = 0; i < 8; i++)
         {
             var bearing = 45 * i - 135;
-            using (mesh.At(Toward(bearing, 135), new Vector3(0, bearing, 0)))
-            {
-                mesh.Patch(0, 0, 84, 50, 1, Color.Hex(0x7DB850));
+            using (mesh.At(Toward(bearing, 150), new Vector3(0, bearing, 0)))
                 landmarks[(i + 2) % landmarks.Length](mesh);
-            }
         }
 
         for (var z = -36f; z < 40; z += 12)
         {
             foreach (var side in (float[])[-1, 1])
-                mesh.Palm(new Vector3(side * dice.Between(33, 46), 0, z), dice.Between(7, 11), dice.Between(0, 360));
+                mesh.Palm(new Vector3(side * dice.Between(27, 44), 0, z), dice.Between(4, 8), dice.Between(0, 360));
         }
 
         for (var bearing = -112f; bearing < 150; bearing += 22.5f)

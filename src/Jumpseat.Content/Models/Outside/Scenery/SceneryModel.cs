@@ -12,8 +12,8 @@ public sealed class SceneryModel
     ];
 
     public static readonly SceneryModel FarBelow = new("Land far below", Daylight.Aloft, Countryside.AddFromAloft);
-    public static readonly SceneryModel MorningRunway = new("Morning runway", Daylight.Noon, Countryside.AddRunway);
-    public static readonly SceneryModel EveningRunway = new("Evening runway", Daylight.Golden, Countryside.AddRunway);
+    public static readonly SceneryModel MorningRunway = new("Morning runway", Daylight.Noon with { Fall = 0 }, Countryside.AddRunway);
+    public static readonly SceneryModel EveningRunway = new("Evening runway", Daylight.Golden with { Fall = 0 }, Countryside.AddRunway);
 
     readonly string name;
     readonly Lazy<Mesh> land;

@@ -17,24 +17,31 @@ static class SkylineScenery
         {
             // The towers rise toward a downtown on either side of the airplane.
             var downtown = MathF.Abs(MathF.Sin(float.DegreesToRadians(bearing + 15)));
-            mesh.Tower(dice, Toward(bearing, dice.Between(175, 195)), dice.Between(14, 30) + downtown * 14);
-            mesh.Tower(dice, Toward(bearing + 3, dice.Between(220, 260)), dice.Between(30, 52) + downtown * dice.Between(0, 44));
+            mesh.Tower(dice, Toward(bearing, dice.Between(175, 195)), dice.Between(8, 24) + downtown * 4);
+            if (dice.Range(0, 3) > 0)
+                mesh.Tower(dice, Toward(bearing + 3, dice.Between(220, 260)), dice.Between(30, 52) + downtown * dice.Between(0, 44));
         }
 
         foreach (var bearing in (float[])[-68, 84, -15])
             mesh.Spire(Toward(bearing, 205));
         for (var z = -30f; z < 38; z += 13)
-            mesh.Tree(new Vector3(dice.Between(-44, -36), 0, z), dice.Between(5, 7), Color.Hex(0x3E9E58));
+            mesh.Tree(new Vector3(-24.5f, 0, z), dice.Between(2.6f, 3.4f), Color.Hex(0x3E9E58)).Tree(new Vector3(23, 0, z + 4), 2.6f, Color.Hex(0x3E9E58));
     }
 
     static void Harbour(this MeshBuilder mesh)
     {
-        mesh.Grid(24, 1, (column, shore) =>
+        // The airport stands on a pier of land that runs along z.
+        float[] shores = [27, 36, 50, 80, 120, 166];
+        foreach (var side in (float[])[-1, 1])
         {
-            var point = Toward(column * 15, shore == 0 ? 52 : 166);
-            return new Vertex(point with { X = shore == 0 && point.X > 1 ? point.X + 42 : point.X, Y = 0.012f }, Vector3.UnitY, Color.Hex(shore == 0 ? 0x45AEE0 : 0x2B7FCB));
-        });
-        foreach (var (bearing, distance) in ((float, float)[])[(-100, 84), (-62, 105), (-25, 120), (72, 124), (105, 116)])
+            mesh.Grid(18, shores.Length - 1, (column, shore) =>
+            {
+                var distance = MathF.Max(shores[shore], 27 / MathF.Sin(float.DegreesToRadians(column * 8.5f + 13.5f)));
+                return new Vertex(Toward(side * (column * 8.5f + 13.5f), distance), Vector3.UnitY, Color.Hex(0x4DB8E8).Mixed(Color.Hex(0x2B7FCB), shore / 5f));
+            });
+        }
+
+        foreach (var (bearing, distance) in ((float, float)[])[(-100, 84), (-62, 70), (-25, 120), (72, 104), (105, 96)])
         {
             using (mesh.At(Toward(bearing, distance), new Vector3(0, bearing + 10, 0)))
             {

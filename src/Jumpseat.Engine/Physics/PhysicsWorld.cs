@@ -65,7 +65,7 @@ public sealed class PhysicsWorld
 
             // A listener may switch sensors off.
             for (var i = 0; i < TriggerSensor.All.Count; i++)
-                TriggerSensor.All[i].Step();
+                TriggerSensor.All[i].Sense();
         }
     }
 }

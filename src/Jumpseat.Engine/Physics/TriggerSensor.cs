@@ -17,7 +17,8 @@ public abstract class TriggerSensor : Listed<TriggerSensor>
         inside.Clear();
     }
 
-    internal void Step()
+    /// <summary>Runs at every fixed step, and whenever an answer for the present pose cannot wait for that.</summary>
+    public void Sense()
     {
         FindOverlaps();
         try

@@ -1,0 +1,131 @@
+namespace Jumpseat.Game.Flight;
+
+/// <summary>The attendant's folding jump seat, from which take-off and landing are started.</summary>
+public sealed class HostesSeat : InteractableObject
+{
+    public const string SeatedKey = "HostesSeatIsOpen";
+
+    const float SittingSeconds = 2;
+    static readonly Vector3 Unfolded = new(270, 0, 0);
+    static readonly Vector3 Folded = new(360, 0, 0);
+
+    public SceneObject seatCamera = null!;
+    public SceneObject seatTransform = null!;
+    public Sprite exitSprite = null!;
+
+    /// <summary>Whether the attendant has finished sitting down.</summary>
+    public bool isOpen;
+
+    public SceneObject canvas = null!;
+    public Button landingTakingButton = null!;
+    public SitTheSeatCheckListItem? sitTheSeatCheckListItem;
+    public SitTheSeatForTakeOff tutorial = null!;
+
+    /// <summary>At the first star level the seat can be used only while this shows.</summary>
+    public SceneObject checkIcon = null!;
+
+    Routine? canvasDelay;
+
+    static GameState Phase => GeneralManager.Instance.GetCurrentState();
+
+    static InteractButton InteractButton => SimulationSceneComponents.Instance.uiComponents.interactButton;
+
+    public override bool ConditionForFrame()
+    {
+        if (!tutorial.IsCompleted())
+            return tutorial.IsEnter();
+        if (StarManager.Instance.level == 1 && !checkIcon.IsActive)
+            return false;
+        return Phase == GameState.PreLanding || (Phase == GameState.PreInFlight && PlaneDoor.IsStoredClosed);
+    }
+
+    public override void OpenFrame()
+    {
+        base.OpenFrame();
+        ColorFrameFor(tutorial);
+    }
+
+    public override void CloseFrame()
+    {
+        if (!KeepFrameFor(tutorial))
+            base.CloseFrame();
+    }
+
+    public override void Interact()
+    {
+        if (!outlinable.Enabled)
+            return;
+
+        base.Interact();
+        if (Preferences.GetInt(SeatedKey) == 1)
+            CloseSeat();
+        else
+            OpenSeat(SittingSeconds);
+    }
+
+    /// <summary>Sits down, which always takes two seconds.</summary>
+    public void OpenSeat(float time)
+    {
+        SimulationPlayerController.Instance.CloseInteractable();
+        TargetLookControl.Instance.CloseInteractable();
+        Preferences.SetInt(SeatedKey, 1);
+        seatTransform.TurnLocalTo(Unfolded, SittingSeconds).Then(Settle);
+    }
+
+    /// <summary>Stands up, at once.</summary>
+    public void CloseSeat()
+    {
+        Preferences.SetInt(SeatedKey, 0);
+        seatTransform.StopTweens();
+        seatTransform.LocalAngles = Folded;
+        canvasDelay?.Stop();
+        canvas.Hide();
+        seatCamera.Hide();
+        InteractButton.ResetActionImage();
+        isOpen = false;
+        SimulationPlayerController.Instance.OpenInteractable();
+        TargetLookControl.Instance.OpenInteractable();
+
+        if (Phase == GameState.PreInFlight)
+            CheckListManager.Instance.CompletedCheckListItem(Phase, ChekcListItemType.SitTheSeat, true, false);
+    }
+
+    public IEnumerator<Wait> OpenCabinReadyCanvas()
+    {
+        yield return Wait.Seconds(2);
+
+        if (isOpen)
+            canvas.Show();
+    }
+
+    public void Exit()
+    {
+        if (isOpen)
+            CloseSeat();
+    }
+
+    public void OnClickedLandingTakingBtn()
+    {
+        canvas.Hide();
+        if (Phase is not (GameState.PreInFlight or GameState.PreLanding))
+            return;
+
+        InteractButton.Owner.Hide();
+        if (sitTheSeatCheckListItem is { Owner.IsActive: true })
+            sitTheSeatCheckListItem.SetOnboardingCompleted();
+
+        StarManager.Instance.IncreaseExp(1, Vector3.Zero);
+        StartRoutine(Phase == GameState.PreInFlight ? CheckListManager.Instance.TakeOff() : CheckListManager.Instance.Landing());
+    }
+
+    protected override void OnStart() => landingTakingButton.Clicked.Add(OnClickedLandingTakingBtn);
+
+    void Settle()
+    {
+        seatCamera.Show();
+        isOpen = true;
+        InteractButton.SetActionImage(exitSprite);
+        CheckListManager.Instance.ReportDone(ChekcListItemType.SitTheSeat);
+        canvasDelay = StartRoutine(OpenCabinReadyCanvas());
+    }
+}

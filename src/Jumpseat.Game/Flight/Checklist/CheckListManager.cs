@@ -1,0 +1,146 @@
+namespace Jumpseat.Game.Flight;
+
+public enum ChekcListItemType
+{
+    CloseTheAirplaneDoor,
+    CheckTheSeatBelt,
+    CloseTheLuggageDoor,
+    CleanTheAirplane,
+    OpenTheCurtains,
+    MakeDepertureAnnouncement,
+    SitTheSeat,
+}
+
+/// <summary>The take-off and landing checklists, to which the cabin reports its chores, and the two sequences that end them.</summary>
+public sealed class CheckListManager : Singleton<CheckListManager>
+{
+    const float NoticeSeconds = 2;
+
+    public SitTheSeatForTakeOff? tutorial;
+
+    /// <summary>The onboarding step after which a report leads the player to the jump seat.</summary>
+    public Tutorial beforeTutorial = null!;
+
+    public SceneObject checklistBoardingPanel = null!, checklistLandingPanel = null!;
+    public List<CheckListItem> checkListItemsBoarding = [], checkListItemsLanding = [];
+
+    /// <summary>The lines of a phase's checklist; most phases have none.</summary>
+    public IReadOnlyList<CheckListItem> LinesOf(GameState state) => state switch
+    {
+        GameState.PreInFlight => checkListItemsBoarding,
+        GameState.PreLanding => checkListItemsLanding,
+        _ => Array.Empty<CheckListItem>(),
+    };
+
+    public CheckListItem? FindLine(GameState state, ChekcListItemType type) => LinesOf(state).FirstOrDefault(line => line.type == type);
+
+    public bool IsAllDone(GameState state) => LinesOf(state).All(line => line.IsCompleted());
+
+    /// <summary>Reports a chore done for the current phase.</summary>
+    public void ReportDone(ChekcListItemType type) => CompletedCheckListItem(GeneralManager.Instance.GetCurrentState(), type, true, true);
+
+    public void CompletedCheckListItem(GameState state, ChekcListItemType type, bool isFirst, bool value)
+    {
+        if (FindLine(state, type) is { } line)
+        {
+            line.CompletedCheck(value);
+            if (type != ChekcListItemType.SitTheSeat && isFirst && value)
+                StarManager.Instance.IncreaseExp(1, Vector3.Zero);
+
+            Announce(type, value);
+            ShowProgress(state);
+        }
+
+        if (beforeTutorial.IsCompleted() && tutorial?.IsCompleted() == false)
+            tutorial.Enter();
+    }
+
+    /// <summary>Moves the trip HUD's bar to the share of a list that is done.</summary>
+    public void ShowProgress(GameState state) =>
+        FlightTripCanvasManager.Instance.BarProgress(LinesOf(state).Count(line => line.IsCompleted()), LinesOf(state).Count);
+
+    public IEnumerator<Wait> OpenCheckListPanel()
+    {
+        yield return Wait.Seconds(1);
+
+        var list = GeneralManager.Instance.GetCurrentState() == GameState.PreInFlight ? GameState.PreInFlight : GameState.PreLanding;
+        PanelOf(list).Show();
+        foreach (var line in LinesOf(list))
+            line.Load();
+
+        // After a restart the cabin is empty for a moment, and every belt would seem fastened.
+        while (!SeatManager.Instance.AreSeatsRestored)
+            yield return Wait.NextFrame;
+
+        TickIfNothingIsLeft(ChekcListItemType.CheckTheSeatBelt, SeatManager.Instance.AreAllBeltsFastened());
+        TickIfNothingIsLeft(ChekcListItemType.CloseTheLuggageDoor, GeneralManager.Instance.AreAllCoversClosed);
+    }
+
+    public void CloseCheckListPanel(GameState state)
+    {
+        ResetCheckListPanel(state);
+        PanelOf(state).Hide();
+    }
+
+    public void ResetCheckListPanel(GameState state)
+    {
+        foreach (var line in LinesOf(state))
+            line.Reset();
+    }
+
+    public string GetCheckListItemText(ChekcListItemType type) => type switch
+    {
+        ChekcListItemType.CloseTheAirplaneDoor => "关闭飞机舱门",
+        ChekcListItemType.CheckTheSeatBelt => "检查安全带",
+        ChekcListItemType.CloseTheLuggageDoor => "关闭行李箱门",
+        ChekcListItemType.CleanTheAirplane => "Clean the airplane",
+        ChekcListItemType.OpenTheCurtains => "打开窗帘",
+        ChekcListItemType.MakeDepertureAnnouncement => "发布出发公告",
+        ChekcListItemType.SitTheSeat => "坐下",
+        _ => "",
+    };
+
+    public bool DeparuteAnnouncementIsCompleted() =>
+        FindLine(GameState.PreLanding, ChekcListItemType.MakeDepertureAnnouncement)?.IsCompleted() == true;
+
+    public IEnumerator<Wait> TakeOff()
+    {
+        yield return Wait.Seconds(1);
+
+        if (tutorial?.IsCompleted() == false)
+            tutorial.NextTutorial();
+        GeneralManager.Instance.SetState(GameState.InFlight);
+        yield return Wait.Seconds(3);
+
+        ShowInteractButton();
+    }
+
+    public IEnumerator<Wait> Landing()
+    {
+        yield return Wait.Seconds(1);
+
+        GeneralManager.Instance.SetState(GameState.Landing);
+        yield return Wait.Seconds(3);
+
+        ShowInteractButton();
+    }
+
+    SceneObject PanelOf(GameState state) => state == GameState.PreInFlight ? checklistBoardingPanel : checklistLandingPanel;
+
+    /// <summary>A chore reports itself when its last piece is put right, so one without any piece could never be ticked.</summary>
+    void TickIfNothingIsLeft(ChekcListItemType type, bool isNothingLeft)
+    {
+        if (isNothingLeft && FindLine(GeneralManager.Instance.GetCurrentState(), type)?.IsCompleted() == false)
+            ReportDone(type);
+    }
+
+    void Announce(ChekcListItemType type, bool isDone)
+    {
+        if (isDone)
+            NotificationManager.Instance.OpenNotification(GetCheckListItemText(type) + "完成!", NoticeSeconds, NotificationManager.WarningColor.Green);
+        else
+            NotificationManager.Instance.OpenNotification(GetCheckListItemText(type) + " incompleted!", NoticeSeconds, NotificationManager.WarningColor.Red);
+    }
+
+    static void ShowInteractButton() => SimulationSceneComponents.Instance.uiComponents.interactButton.Owner.Show();
+}

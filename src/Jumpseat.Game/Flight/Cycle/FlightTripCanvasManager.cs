@@ -1,0 +1,130 @@
+namespace Jumpseat.Game.Flight;
+
+/// <summary>The flight clock and the trip HUD: two cities, a bar with a plane on it, and three task marks.</summary>
+public sealed partial class FlightTripCanvasManager : Singleton<FlightTripCanvasManager>
+{
+    public const string FlightTimeKey = "CurrentFlightTime";
+
+    // The bar's three stretches: the take-off checklist, the time in the air, the landing checklist.
+    public const float TakeOffShare = 0.265f;
+    public const float FlightShare = 0.455f;
+    public const float LandingShare = 0.28f;
+
+    const int BaseFlightSeconds = 50;
+    const int SecondsPerPassenger = 10;
+    const float LastSecondBeforeTutorial = 115;
+    const float SecondsLeftAfterFirstService = 10;
+    const float SecondsBetweenDeals = 50;
+    const float SecondWithoutDeal = 300;
+
+    public float firstFlightTime = 140;
+    public float currentFlightTime;
+    public Label boardingCityText = null!, landingCityText = null!;
+    public Image boardingTaskOutlineImage = null!, foodServiceOutlineImage = null!, landingTaskOutlineImage = null!;
+    public Animator planeAnimator = null!;
+    public Image fillBar = null!;
+    public float lastCheckTime;
+    public Sprite greenOutline = null!, redOutline = null!, defaultOutline = null!;
+    public GiveFoodToPassengerTutorial? foodGivedTutorial;
+    public ServiceCart serviceCart = null!;
+
+    /// <summary>The onboarding step that the clock waits for, so that a beginner is not landed in mid-lesson.</summary>
+    public Tutorial tutorial = null!;
+
+    public float GetTotalFlightTime() => GeneralManager.Instance.Landings == 0
+        ? firstFlightTime
+        : BaseFlightSeconds + SecondsPerPassenger * PassengerSpawner.Instance.passengerInScene.Count;
+
+    public void SetCityTexts(string boardingCityString, string landingCityString) =>
+        (boardingCityText.Text, landingCityText.Text) = (boardingCityString, landingCityString);
+
+    public void BarProgress(float currentCheckedTask, float totalTask)
+    {
+        var state = GeneralManager.Instance.currentState;
+        if (state is not (GameState.PreInFlight or GameState.PreLanding))
+            return;
+
+        var share = totalTask > 0 ? currentCheckedTask / totalTask : 1;
+        var target = state == GameState.PreInFlight ? share * TakeOffShare : share * LandingShare + TakeOffShare + FlightShare;
+        fillBar.StopTweens();
+        fillBar.FillTo(target, 0.2f);
+        SetAnimationTime(target);
+    }
+
+    public void SetBar()
+    {
+        var state = GeneralManager.Instance.GetCurrentState();
+        if (state is GameState.PreInFlight or GameState.PreLanding)
+            CheckListManager.Instance.ShowProgress(state);
+    }
+
+    public void SetAnimationTime(float time) => planeAnimator.Play(planeAnimator.Controller.FirstClip, time);
+
+    public void CompleteTutorial()
+    {
+        if (foodGivedTutorial?.IsCompleted() == false)
+            foodGivedTutorial.NextTutorial();
+    }
+
+    protected override void OnStart() => StartRoutine(Restore());
+
+    protected override void OnFrame()
+    {
+        // The flight's length depends on who is aboard, and after a restart the cabin is empty for a moment.
+        if (GeneralManager.Instance.currentState != GameState.InFlight || !SeatManager.Instance.AreSeatsRestored)
+            return;
+
+        if (Clock.Now - lastCheckTime > 1)
+            Tick();
+    }
+
+    IEnumerator<Wait> Restore()
+    {
+        currentFlightTime = Preferences.GetFloat(FlightTimeKey);
+        if (currentFlightTime < 0)
+        {
+            Log.Warning($"The stored {FlightTimeKey} {currentFlightTime} is negative; the clock starts from 0.");
+            currentFlightTime = 0;
+        }
+
+        yield return Wait.Seconds(0.5f);
+
+        SetBar();
+        LoadOutlines();
+    }
+
+    void Tick()
+    {
+        lastCheckTime = Clock.Now;
+        if (currentFlightTime > LastSecondBeforeTutorial && !tutorial.IsCompleted())
+            return;
+
+        // A beginner who has served everyone has nothing more to do in the air.
+        var total = GetTotalFlightTime();
+        if (IsFoodServiceOutlineGreen() && StarManager.Instance.level == 1)
+            currentFlightTime = MathF.Max(currentFlightTime, total - SecondsLeftAfterFirstService);
+
+        SetFlightTime(currentFlightTime + 1);
+        ShowAtOnce(currentFlightTime / total * FlightShare + TakeOffShare);
+
+        if (currentFlightTime >= total)
+            GeneralManager.Instance.SetState(GameState.PreLanding);
+        else if (IsTimeForADeal && !serviceCart.isTaken)
+            GeneralManager.Instance.SetOtherRequestForPassenger();
+    }
+
+    bool IsTimeForADeal => currentFlightTime % SecondsBetweenDeals == 0 && currentFlightTime is not (0 or SecondWithoutDeal);
+
+    void SetFlightTime(float seconds)
+    {
+        currentFlightTime = seconds;
+        Preferences.SetFloat(FlightTimeKey, seconds);
+    }
+
+    void ShowAtOnce(float progress)
+    {
+        fillBar.StopTweens();
+        fillBar.Fill = progress;
+        SetAnimationTime(progress);
+    }
+}

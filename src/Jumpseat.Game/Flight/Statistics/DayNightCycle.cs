@@ -1,0 +1,48 @@
+namespace Jumpseat.Game.Flight;
+
+/// <summary>The screen that ends a flight; the next boarding begins behind it.</summary>
+public sealed class DayNightCycle : Singleton<DayNightCycle>
+{
+    const float FadeSeconds = 2;
+
+    public SceneObject canvas = null!;
+    public Button startNewFlightBtn = null!;
+    public DayStatistics dayStatistics = null!;
+    public CanvasGroup dayStatisticsCanvasGroup = null!;
+
+    public void OpenDayNightCycleCanvas(int currentPassengerCount)
+    {
+        dayStatistics.LoadStatictics(currentPassengerCount);
+        dayStatisticsCanvasGroup.Alpha = 1;
+        canvas.Show();
+        GeneralManager.Instance.SetState(GameState.Boarding);
+        TrashManager.Instance.OpenDirts();
+    }
+
+    public void OnClickStartNewFlightButton()
+    {
+        Vibrations.Soft(false);
+        startNewFlightBtn.Interactable = false;
+        dayStatisticsCanvasGroup.FadeTo(0, FadeSeconds).Then(SettleFlight);
+    }
+
+    public void CloseDayNightCycleCanvas()
+    {
+        startNewFlightBtn.Interactable = true;
+        canvas.Hide();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        startNewFlightBtn.Clicked.Add(OnClickStartNewFlightButton);
+    }
+
+    void SettleFlight()
+    {
+        CloseDayNightCycleCanvas();
+        dayStatistics.ClearAllStatistics();
+        PleasureManager.Instance.Reset();
+        SimulationSceneComponents.Instance.orderComponents.orderManager.CheckIsHaveDelivery();
+    }
+}

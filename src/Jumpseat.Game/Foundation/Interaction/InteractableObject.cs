@@ -1,0 +1,59 @@
+namespace Jumpseat.Game.Foundation;
+
+/// <summary>Something in the cabin that can be aimed at and used. Its "frame" is its outline and its icon on the button.</summary>
+public abstract class InteractableObject : Component
+{
+    public Outline outlinable = null!;
+    public Sprite actionSprite = null!;
+
+    /// <summary>The outline is lit and the view is not being dragged, so a direct press counts.</summary>
+    protected bool IsFramedAndStill => outlinable.Enabled && !SimulationSceneComponents.Instance.rotationActive;
+
+    static InteractButton ActionButton => SimulationSceneComponents.Instance.uiComponents.interactButton;
+
+    /// <summary>Asked once, when the ray comes to rest on the object. The button acts either way.</summary>
+    public abstract bool ConditionForFrame();
+
+    public virtual void OpenFrame()
+    {
+        if (SimulationPlayer.Instance.state != SimulationPlayer.States.None)
+            return;
+
+        outlinable.Enabled = true;
+        ActionButton.SetActionImage(actionSprite);
+    }
+
+    public virtual void CloseFrame()
+    {
+        outlinable.Enabled = false;
+        ActionButton.ResetActionImage();
+    }
+
+    public virtual void Interact() => ActionButton.ResetActionImage();
+
+    public virtual void ButtonReleased() { }
+
+    protected override void OnPressed()
+    {
+        if (!IsFramedAndStill)
+            return;
+
+        Vibrations.Soft(false);
+        Interact();
+    }
+
+    /// <summary>The colour of the outline while it is aimed at: green for what a pending step points at.</summary>
+    protected void ColorFrameFor(Tutorial? step) => outlinable.Color = step.IsPending() ? Outline.Green : Outline.Yellow;
+
+    /// <summary>What a pending step points at stays lit, in yellow, when the player looks away.</summary>
+    /// <returns>Whether the outline was kept; if not, the caller closes the frame.</returns>
+    protected bool KeepFrameFor(Tutorial? step)
+    {
+        if (!step.IsPending() || !outlinable.Enabled)
+            return false;
+
+        outlinable.Color = Outline.Yellow;
+        ActionButton.ResetActionImage();
+        return true;
+    }
+}

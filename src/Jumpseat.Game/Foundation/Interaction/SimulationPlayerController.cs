@@ -1,0 +1,42 @@
+namespace Jumpseat.Game.Foundation;
+
+/// <summary>Routes the interact button, and locks the whole player for full-screen interactions.</summary>
+public sealed class SimulationPlayerController : Singleton<SimulationPlayerController>
+{
+    public TargetLookControl targetLookControl = null!;
+    public SceneObject moveController = null!;
+    public SceneObject lookController = null!;
+    public CharacterController characterController = null!;
+
+    /// <summary>While set, pressing the interact button does nothing.</summary>
+    public bool closeInteractable;
+
+    public override int CreationOrder => CreationOrders.Foundation;
+
+    public void OnClickInteractButton()
+    {
+        if (closeInteractable || !targetLookControl.interactableObjectLooking.Exists())
+            return;
+
+        targetLookControl.interactableObjectLooking.Interact();
+        Vibrations.Soft(false);
+    }
+
+    public void OnUpInteractButton() => targetLookControl.interactableObjectLooking.OrNull()?.ButtonReleased();
+
+    public void CloseInteractable()
+    {
+        SetFree(false);
+        targetLookControl.interactableObjectLooking = null;
+    }
+
+    public void OpenInteractable() => SetFree(true);
+
+    void SetFree(bool isFree)
+    {
+        characterController.Enabled = isFree;
+        lookController.SetShown(isFree);
+        moveController.SetShown(isFree);
+        closeInteractable = !isFree;
+    }
+}

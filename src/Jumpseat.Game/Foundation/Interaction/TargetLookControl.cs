@@ -1,0 +1,84 @@
+namespace Jumpseat.Game.Foundation;
+
+/// <summary>The interaction ray: picks the one interactable object that the player looks at.</summary>
+public sealed class TargetLookControl : Singleton<TargetLookControl>
+{
+    readonly List<InteractableObject> hitInteractables = [];
+
+    public SceneObject playerCamera = null!;
+    public float rayDistance = 10;
+    public LayerMask targetLayer;
+
+    /// <summary>The selection.</summary>
+    public InteractableObject? interactableObjectLooking;
+
+    /// <summary>The object whose frame was last opened or tried.</summary>
+    public InteractableObject? interactableObjectLastLooking;
+
+    /// <summary>While set, the ray is not cast and the selection does not change.</summary>
+    public bool closeInteractable;
+
+    public override int CreationOrder => CreationOrders.Foundation;
+
+    protected override void OnFrame()
+    {
+        if (closeInteractable)
+            return;
+
+        if (Physics.Cast(playerCamera.Position, playerCamera.Forward.Normalized(), rayDistance, targetLayer) is { } hit)
+            HandleInteractableObject(InteractablesOn(hit.Collider.Owner));
+        else
+            HandleNoInteractableObject();
+    }
+
+    public void CloseInteractable()
+    {
+        interactableObjectLooking = null;
+        closeInteractable = true;
+    }
+
+    public void OpenInteractable() => closeInteractable = false;
+
+    public void HandleInteractableObject(List<InteractableObject> currentInteractables)
+    {
+        foreach (var interactable in currentInteractables)
+        {
+            if (interactable == interactableObjectLooking || !interactable.Enabled)
+                continue;
+
+            CloseLastFrame();
+            interactableObjectLastLooking = interactableObjectLooking = interactable;
+            if (interactable.ConditionForFrame())
+                interactable.OpenFrame();
+        }
+    }
+
+    public void HandleNoInteractableObject()
+    {
+        CloseLastFrame();
+        interactableObjectLastLooking = interactableObjectLooking = null;
+    }
+
+    /// <summary>Whether the object of the selection carries a component of a kind.</summary>
+    public bool IsLookingAt<T>() where T : class => interactableObjectLooking.OrNull()?.Owner.Find<T>() != null;
+
+    void CloseLastFrame()
+    {
+        if (interactableObjectLastLooking.Exists())
+            interactableObjectLastLooking.CloseFrame();
+        else if (interactableObjectLastLooking != null)
+            SimulationSceneComponents.Instance.uiComponents.interactButton.ResetActionImage();
+    }
+
+    List<InteractableObject> InteractablesOn(SceneObject target)
+    {
+        hitInteractables.Clear();
+        for (var i = 0; i < target.Components.Count; i++)
+        {
+            if (target.Components[i] is InteractableObject interactable)
+                hitInteractables.Add(interactable);
+        }
+
+        return hitInteractables;
+    }
+}

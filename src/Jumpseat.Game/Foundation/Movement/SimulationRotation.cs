@@ -1,0 +1,73 @@
+namespace Jumpseat.Game.Foundation;
+
+/// <summary>The look pad: a drag turns and pitches the player's whole body.</summary>
+public sealed class SimulationRotation : TouchPad
+{
+    /// <summary>A marker shown at the press point.</summary>
+    public UiRect? handleRect;
+
+    public float minYAngle;
+    public float maxYAngle;
+    public float smoothTime;
+    public SceneObject player = null!;
+    public FirstPersonController firstPersonController = null!;
+
+    /// <summary>The pitch, in degrees.</summary>
+    public float currentRotationX;
+
+    /// <summary>The yaw, in degrees.</summary>
+    public float currentRotationY;
+
+    public float velocityX;
+    public float velocityY;
+
+    protected override bool IsFrozen => firstPersonController.freeze;
+
+    public static float NormalizeAngle(float angle) => angle > 180 ? angle - 360 : angle;
+
+    public static void SetObjectActiveState(SceneObject target, bool state) => target.SetShown(state);
+
+    public override void UpdateHandleRectPosition(Vector2 position) => handleRect?.Offset = position;
+
+    public void SetupHandle() => handleRect?.Owner.Hide();
+
+    /// <summary>Takes over the player's present angles, after something else has turned the view.</summary>
+    public void ResetForOnboarding()
+    {
+        Reset();
+        (currentRotationX, currentRotationY) = (NormalizeAngle(player.Angles.X), NormalizeAngle(player.Angles.Y));
+    }
+
+    public void Reset()
+    {
+        pointerDownPosition = currentPointerPosition = Vector2.Zero;
+        currentRotationX = currentRotationY = velocityX = velocityY = 0;
+    }
+
+    protected override void OnStart() => SetupHandle();
+
+    protected override void Press(Vector2 screenPoint)
+    {
+        handleRect?.Owner.Show();
+        UpdateHandleRectPosition(pointerDownPosition);
+        SimulationSceneComponents.Instance.rotationActive = true;
+    }
+
+    protected override void Drag(Vector2 screenPoint)
+    {
+        var turn = (currentPointerPosition - pointerDownPosition) * firstPersonController.RotationSpeed;
+        var pitch = Math.Clamp(currentRotationX - turn.Y, minYAngle, maxYAngle);
+        var yaw = currentRotationY + Euler.Signed(turn.X);
+        currentRotationX = Smoothing.Damp(currentRotationX, pitch, ref velocityX, smoothTime, Clock.Delta);
+        currentRotationY = Smoothing.Damp(currentRotationY, yaw, ref velocityY, smoothTime, Clock.Delta);
+        player.Angles = new Vector3(currentRotationX, currentRotationY, 0);
+        pointerDownPosition = currentPointerPosition;
+    }
+
+    protected override void Release()
+    {
+        SetupHandle();
+        UpdateHandleRectPosition(Vector2.Zero);
+        SimulationSceneComponents.Instance.rotationActive = false;
+    }
+}

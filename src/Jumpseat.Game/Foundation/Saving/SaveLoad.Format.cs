@@ -1,0 +1,68 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Jumpseat.Game.Foundation;
+
+// The file is {"data":[...]}, and each entry is the JSON of one record, held as a string.
+public abstract partial class SaveLoad
+{
+    static readonly Format format = new(new JsonSerializerOptions
+    {
+        IncludeFields = true,
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    });
+
+    /// <summary>Where one object stands, and which template it was made from.</summary>
+    public sealed class SavedData
+    {
+        public int saveIndex;
+        public Vector3 position;
+        public Vector3 eulerAngles;
+        public int index;
+    }
+
+    public sealed class SavedDataList
+    {
+        public List<string>? data;
+    }
+
+    public List<string> LoadAllSavedData() => ReadList(complains: true) ?? [];
+
+    public void SaveAllDataToFile(List<string> list) =>
+        Files.Write(saveFilePath, JsonSerializer.Serialize(new SavedDataList { data = list }, format.SavedDataList));
+
+    /// <summary>The texts of the records, or null where the file holds nothing usable.</summary>
+    List<string>? ReadList(bool complains) => Files.Read(saveFilePath, text =>
+    {
+        var list = text.Length == 0 ? null : JsonSerializer.Deserialize(text, format.SavedDataList);
+        if (complains && text.Length == 0)
+            Log.Warning("JSON is empty!");
+        else if (complains && list?.data == null)
+            Log.Error("JSON deserialize unsuccesfull.");
+
+        return list ?? new SavedDataList();
+    })?.data;
+
+    static string TextOf(SavedData record) => JsonSerializer.Serialize(record, format.SavedData);
+
+    /// <summary>The record in a text, or null where it is damaged.</summary>
+    static SavedData? RecordIn(string? text)
+    {
+        try
+        {
+            var record = JsonSerializer.Deserialize(text ?? "", format.SavedData);
+            return record != null && float.IsFinite(record.position.Length() + record.eulerAngles.Length()) ? record : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    [JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
+    [JsonSerializable(typeof(SavedData))]
+    [JsonSerializable(typeof(SavedDataList))]
+    sealed partial class Format : JsonSerializerContext;
+}

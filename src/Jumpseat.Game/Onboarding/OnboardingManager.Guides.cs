@@ -1,0 +1,93 @@
+namespace Jumpseat.Game.Onboarding;
+
+// What a step can show: the helper panel, the arrow in the cabin, the pointer on the screen, and the view turn.
+public sealed partial class OnboardingManager
+{
+    // The body is what turns, and the eye is this far above it.
+    const float EyeHeight = 2;
+
+    public SceneObject arrow3D = null!;
+    public SceneObject helper = null!;
+    public Label helperContent = null!;
+    public ItemPointer itemPointer = null!;
+    public FirstPersonController firstPersonController = null!;
+    public SimulationRotation rotationScript = null!;
+    public float rotationDuration;
+
+    public void Arrow3DSettings(bool showArrow3D, SceneObject? point)
+    {
+        if (showArrow3D && point != null)
+        {
+            arrow3D.Position = point.Position;
+            OpenArrow3D();
+        }
+        else
+        {
+            CloseArrow3D();
+        }
+    }
+
+    public void ItemPointerSettings(bool showArrow2d, SceneObject? point)
+    {
+        if (showArrow2d)
+            itemPointer.target = point;
+
+        itemPointer.Owner.SetShown(showArrow2d);
+    }
+
+    public void HelperSettings(bool showHelper, string content, AudioClip? helperSound)
+    {
+        if (showHelper)
+        {
+            helperContent.Text = content;
+            OpenHelper();
+        }
+        else
+        {
+            CloseHelper();
+        }
+    }
+
+    public void OpenArrow3D() => arrow3D.Show();
+
+    public void CloseArrow3D() => arrow3D.Hide();
+
+    public void OpenHelper() => helper.Show();
+
+    public void CloseHelper()
+    {
+        helper.Hide();
+        CloseJustArrows();
+    }
+
+    public void CloseJustArrows()
+    {
+        CloseArrow3D();
+        itemPointer.Owner.Hide();
+    }
+
+    public void CharacterRotationToTutorialPoint(bool characterRotation, SceneObject? point)
+    {
+        if (characterRotation && point.Exists() && SimulationPlayer.Instance.state == SimulationPlayer.States.None)
+            RotateToTutorial(point);
+    }
+
+    public void RotateToTutorial(SceneObject point)
+    {
+        var body = firstPersonController.Owner;
+        var direction = point.Position - Vector3.UnitY * EyeHeight - body.Position;
+        if (direction.LengthSquared() <= 0.1f)
+            return;
+
+        // Completing an earlier turn hands the control back, so it is taken only after that.
+        body.CompleteTweens();
+        SetPlayerInControl(false);
+        body.TurnTo(Euler.Of(Euler.Looking(direction)), rotationDuration).Then(() =>
+        {
+            rotationScript.ResetForOnboarding();
+            SetPlayerInControl(true);
+        });
+    }
+
+    void SetPlayerInControl(bool inControl) => firstPersonController.Enabled = rotationScript.Enabled = inControl;
+}

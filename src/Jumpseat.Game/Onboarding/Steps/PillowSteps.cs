@@ -1,0 +1,51 @@
+namespace Jumpseat.Game.Onboarding;
+
+/// <summary>Put three pillows on their shelf.</summary>
+public sealed class PutPillowToShelfTutorial : OutlinedTutorial
+{
+    const int PillowsNeeded = 3;
+
+    public ShelfManager shelfManager = null!;
+
+    public override void Do()
+    {
+        if (shelfManager.items.Count >= PillowsNeeded)
+            NextTutorial();
+    }
+
+    public override void Exit()
+    {
+        base.Exit();
+        Sequencer.CloseHelper();
+    }
+}
+
+/// <summary>Hand a pillow to the passenger who asks for one. The step shows nothing until the airplane is in flight.</summary>
+public sealed class GivePillowToPassengerTuttorial : Tutorial
+{
+    public bool isEntering;
+
+    public override void Enter()
+    {
+        if (GeneralManager.Instance.GetCurrentState() != GameState.InFlight)
+            return;
+
+        base.Enter();
+        isEntering = true;
+    }
+
+    public override void Do()
+    {
+        if (!isEntering)
+            Enter();
+
+        if (Hands.playersCurrentProductInHand is { productType: DeliveryItemType.ItemTypes.Pillow })
+            Sequencer.CloseJustArrows();
+    }
+
+    public override void Exit()
+    {
+        base.Exit();
+        Sequencer.CloseHelper();
+    }
+}

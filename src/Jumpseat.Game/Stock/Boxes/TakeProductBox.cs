@@ -1,0 +1,44 @@
+namespace Jumpseat.Game.Stock;
+
+/// <summary>Lets a box of stock be looked at and picked up.</summary>
+public sealed class TakeProductBox : InteractableObject
+{
+    public ProductBox box = null!;
+
+    /// <summary>The onboarding step that points at this box.</summary>
+    public Tutorial? tutorial;
+
+    /// <summary>The onboarding step before which this box is left alone.</summary>
+    public Tutorial? beforeTutorial;
+
+    static BoxInformationUI Information => SimulationSceneComponents.Instance.uiComponents.boxInformationUI;
+
+    public override bool ConditionForFrame() => !beforeTutorial.IsPending();
+
+    public override void OpenFrame()
+    {
+        base.OpenFrame();
+        ColorFrameFor(tutorial);
+        Information.OpenUI(box.box.data!, box.items.Count, Owner.Position);
+    }
+
+    public override void CloseFrame()
+    {
+        if (!KeepFrameFor(tutorial))
+            base.CloseFrame();
+        Information.CloseUI();
+    }
+
+    public override void Interact()
+    {
+        var hands = SimulationPlayerComponents.Instance;
+        var heldBox = hands.playersCurrentBoxInHand.OrNull();
+        var hasRoom = heldBox == null ? !hands.IsHandFull() : heldBox != box;
+        if (!hasRoom || !ConditionForFrame() || SimulationPlayer.Instance.state != SimulationPlayer.States.None)
+            return;
+
+        base.Interact();
+        heldBox?.PlaceInOtherBoxesPosition(Owner.Position, Owner.Angles);
+        box.TakenToPlayersHand();
+    }
+}

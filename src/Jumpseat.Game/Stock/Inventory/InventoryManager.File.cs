@@ -1,0 +1,68 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Jumpseat.Game.Stock;
+
+// The inventory's file.
+public sealed partial class InventoryManager
+{
+    public const string InventoryFileName = "InventoryData.json";
+
+    // Far more than anyone buys; a larger number is damage, and would take the start-up for ever.
+    const int MostSlots = 2000;
+
+    public string saveFilePath = "";
+
+    public void LoadInventory()
+    {
+        if (Files.Read(saveFilePath, Parse) is { } saved)
+            Restore(saved);
+        else
+            SaveInventory();
+
+        foreach (var empty in inventoryUIsEmpty)
+            empty.button.Clicked.Add(ClosePlaceSellButtons);
+    }
+
+    public void SaveInventory()
+    {
+        var saved = new SavedInventory(SlotCount, [.. inventoryUIsFilled.Select(filled => new SavedItem(filled.data!.Name, filled.quantity))]);
+        Files.Write(saveFilePath, JsonSerializer.Serialize(saved, InventoryJson.Default.SavedInventory));
+    }
+
+    public void AddItemToInventoryFromLoad(InventoryItemData data, byte quantity)
+    {
+        // A file that lists more kinds than slots loses no furniture over it.
+        if (inventoryUIsEmpty.Count == 0)
+            CreateNewSlot();
+
+        var filled = FillFirstEmptySlot(data);
+        for (var i = 1; i < quantity; i++)
+            filled.IncreaseQuantity();
+    }
+
+    void Restore(SavedInventory saved)
+    {
+        while (SlotCount < saved.SlotCount)
+            CreateNewSlot();
+
+        foreach (var item in saved.Items ?? [])
+        {
+            if (DataObjects.Load<InventoryItemData>($"{InventoryItemData.Folder}/{item?.ItemName}") is { } kind)
+                AddItemToInventoryFromLoad(kind, item!.Quantity);
+        }
+    }
+
+    static SavedInventory Parse(string text) =>
+        JsonSerializer.Deserialize(text, InventoryJson.Default.SavedInventory) is { SlotCount: >= 0 and <= MostSlots } saved
+            ? saved
+            : throw new JsonException("the number of slots is missing or out of range");
+
+    sealed record SavedInventory(int SlotCount, List<SavedItem?>? Items);
+
+    sealed record SavedItem(string? ItemName, byte Quantity);
+
+    [JsonSourceGenerationOptions(WriteIndented = true, PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
+    [JsonSerializable(typeof(SavedInventory))]
+    sealed partial class InventoryJson : JsonSerializerContext;
+}

@@ -1,0 +1,26 @@
+namespace Jumpseat.Game.Stock;
+
+/// <summary>An item that is picked off its shelf and handed over by itself.</summary>
+public sealed class Product : InteractableObject
+{
+    public DeliveryItemType.ItemTypes productType;
+
+    public override bool ConditionForFrame() => !SimulationPlayerComponents.Instance.IsHandFull();
+
+    public override void Interact()
+    {
+        if (!ConditionForFrame() || ShelfManager.Holding(Owner) == null || SimulationPlayer.Instance.state != SimulationPlayer.States.None)
+            return;
+
+        base.Interact();
+        JumpToPlayersHand();
+    }
+
+    public void JumpToPlayersHand()
+    {
+        Owner.Layer = Layers.Default;
+        SimulationPlayerComponents.Instance.GetProductInHand(this);
+        ShelfManager.Holding(Owner)?.GetItem(Owner, productType == DeliveryItemType.ItemTypes.Pillow);
+        Owner.JumpIntoHands();
+    }
+}

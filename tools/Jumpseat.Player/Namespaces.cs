@@ -1,1 +1,0 @@
-namespace Jumpseat.Player { file class Anchor; }

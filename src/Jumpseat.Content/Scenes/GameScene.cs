@@ -16,6 +16,7 @@ public static class GameScene
         // The flight.
 
         // The passengers.
+        PassengerScene.Build(kit);
 
         // Stock and service.
 

@@ -1,0 +1,56 @@
+namespace Jumpseat.Content;
+
+/// <summary>Makes the template of a passenger from a look.</summary>
+public static class PassengerBuilder
+{
+    public static Template TemplateOf(Look look, int number) => new(look.Name, root => Build(root, look, rhythm: number * 2.3f + 0.5f));
+
+    static void Build(SceneObject root, Look look, float rhythm)
+    {
+        var model = PersonModel.Build(root, look);
+        var hips = model.Skeleton[Joint.Pelvis];
+        var overHead = Vector3.UnitY * (look.TorsoLength + 0.54f);
+
+        var passenger = root.Add(Equip(model, look));
+        root.Add(new NavigationAgent());
+        root.Add(new PassengerrMovement());
+        root.Add(new PassengerAnimation { animator = root.Add(new Animator(new PersonAnimator(model, passenger.suitCasePosition, rhythm))) });
+        var requests = AddRequests(passenger, Bubbles.Request(hips, overHead));
+
+        // A sitter's body is behind and below the point that the passenger stands on.
+        var body = root.Add(new CapsuleCollider(0.31f, 1.55f) { Kind = ColliderKind.Target });
+        var help = Bubbles.Question(hips, overHead);
+        root.Add(new Motion(_ =>
+        {
+            body.Center = hips.Position - root.Position + Vector3.UnitY * 0.38f;
+            help.SetShown(requests.WantsHelp);
+        }));
+    }
+
+    static Passenger Equip(PersonModel model, Look look)
+    {
+        var beside = model.Root.Child("Suitcase point", TravelGear.Handle.Flat());
+        return new Passenger
+        {
+            suitCasePosition = beside,
+            suitCases = [TravelGear.Suitcase(beside, look.Accent, isLarge: false).Hidden(), TravelGear.Suitcase(beside, look.Accent, isLarge: true).Hidden()],
+            pillow = TravelGear.Pillow(model.Skeleton, look).Hidden(),
+            earPhone = TravelGear.Earphones(model.Skeleton, look).Hidden(),
+            foodPoint = model.Skeleton[Joint.Pelvis].Child("Food point", new Vector3(0, 0.25f, 0.34f)),
+        };
+    }
+
+    static PassengerRequests AddRequests(Passenger passenger, RequestBubble bubble)
+    {
+        var root = passenger.Owner;
+        var requests = root.Add(new PassengerRequests { passenger = passenger, outlinable = root.Add(new Outline()), actionSprite = Icons.Named("person") });
+        requests.passengerCanvas = root.Add(new PassengerCanvas
+        {
+            requestBubble = bubble.Root,
+            requestImage = bubble.Picture,
+            fillImage = bubble.Patience,
+            passengerRequests = requests,
+        });
+        return requests;
+    }
+}

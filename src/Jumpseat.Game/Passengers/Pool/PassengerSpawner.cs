@@ -79,8 +79,6 @@ public sealed partial class PassengerSpawner : Singleton<PassengerSpawner>
             showSeat.Forget(passenger);
         }
 
-        SeatManager.Instance.ReopenForTakeBack();
-
         foreach (var passenger in leaving)
         {
             SendAway(passenger);

@@ -106,11 +106,7 @@ public sealed class PassengerRequests : InteractableObject
     public void OnClickedYesBtn()
     {
         passenger.anim.SetHappy();
-        if (TakeAnswer() is not { } seat)
-            return;
-
-        seat.Owner.Get<EmptySeat>().Enabled = true;
-        seat.Owner.Find<TakeInventoryFurnitures>()?.Enabled = false;
+        TakeAnswer()?.Owner.Get<EmptySeat>().Enabled = true;
     }
 
     public void OnClickedNoBtn()

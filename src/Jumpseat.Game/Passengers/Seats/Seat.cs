@@ -14,7 +14,7 @@ public sealed class Seat : SaveableObject
     public bool alwaysOpenSeatBelt;
 
     /// <summary>Given to the passenger who asked to be shown a seat, which does not make it occupied.</summary>
-    public bool IsPromised { get; set; }
+    public bool IsPromised { get; private set; }
 
     public bool IsFree => !isOccupied && !IsPromised;
 
@@ -42,6 +42,14 @@ public sealed class Seat : SaveableObject
     {
         Owner.Layer = Layers.Interactable;
         Owner.Get<Collider>().Enabled = isAimable;
+    }
+
+    /// <summary>Keeps the seat for a passenger; until that one has left, it cannot be taken back.</summary>
+    public void Promise()
+    {
+        IsPromised = true;
+        SetAimable(true);
+        Owner.Find<TakeInventoryFurnitures>()?.Enabled = false;
     }
 
     public void SavePassenger(Passenger? passenger)
@@ -134,6 +142,7 @@ public sealed class Seat : SaveableObject
         DeleteSave();
         CloseSeatBelt();
         Owner.Find<EmptySeat>()?.Enabled = false;
+        Owner.Find<TakeInventoryFurnitures>()?.Enabled = true;
     }
 
     /// <summary>Gives the seat another name, and moves what is saved about it along.</summary>

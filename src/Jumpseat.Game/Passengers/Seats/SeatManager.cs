@@ -55,20 +55,8 @@ public sealed class SeatManager : Singleton<SeatManager>
             return null;
 
         Assign(seat, passenger);
-        seat.IsPromised = true;
-        seat.SetAimable(true);
+        seat.Promise();
         return seat;
-    }
-
-    /// <summary>A flight puts the seats out of the ray's reach; afterwards the player's own can be taken back again.</summary>
-    public void ReopenForTakeBack()
-    {
-        foreach (var seat in seats)
-        {
-            var takeBack = seat.Owner.Find<TakeInventoryFurnitures>();
-            takeBack?.Enabled = true;
-            seat.SetAimable(takeBack != null);
-        }
     }
 
     public bool AreAllBeltsFastened() => seats.TrueForAll(seat => !seat.isOccupied || seat.seatBelt.IsActive);

@@ -44,8 +44,8 @@ public static class SoundBank
     {
         // Swells that overlap by half add up to a steady rush.
         for (var at = 0; at < 8; at += 4)
-            track.Play(new Breath(8, 0.5f, 150, 150), at, 0.04f);
-        return track.Drone(Pitch.Of("F2"), 0.012f).Drone(Pitch.Of("F2") + 0.25f, 0.004f).Drone(Pitch.Of("C3"), 0.005f);
+            track.Play(new Breath(8, 0.5f, 150, 150), at, 0.07f);
+        return track.Drone(Pitch.Of("F2"), 0.02f).Drone(Pitch.Of("F2") + 0.25f, 0.007f).Drone(Pitch.Of("C3"), 0.009f);
     });
 
     public static readonly IReadOnlyList<AudioClip> FootStepsOnRock = [.. new[] { "F2", "G2", "A2" }.Select(RockStep)];

@@ -53,11 +53,19 @@ static class FuselageShape
 
             for (var z = -14.85f; z < 14; z += CabinPlan.RowPitch / 2)
             {
-                if (side > 0 || MathF.Abs(z - CabinPlan.DoorZ) > 2)
+                if (side > 0 || z is < DoorFront - 2 or > DoorBack + 1)
                     mesh.Porthole(side, z);
             }
         }
 
+        return withDoorway ? mesh.DoorJambs() : mesh;
+    }
+
+    // The skin bulges past the cabin's flat door frame; these carry the frame out to meet it.
+    static MeshBuilder DoorJambs(this MeshBuilder mesh)
+    {
+        foreach (var z in (float[])[DoorFront - 0.05f, DoorBack + 0.05f])
+            mesh.Block(new(0.04f - HalfWidth, 1.44f, z), new(0.1f, 2.88f, 0.2f), Navy);
         return mesh;
     }
 

@@ -22,6 +22,18 @@ static class BridgeModel
         return mesh.Bellows().Undercarriage();
     }
 
+    /// <summary>For a blended renderer.</summary>
+    public static MeshBuilder BridgeGlass(this MeshBuilder mesh)
+    {
+        foreach (var side in (float[])[-1, 1])
+        {
+            var center = new Vector3(Tunnel.Center.X, 1.77f, AisleZ + side * (Tunnel.Extents.Z + 0.06f));
+            mesh.Quad(center, Vector3.UnitX * Tunnel.Size.X * side, Vector3.UnitY * 1.54f, Theme.Sky.WithAlpha(0.16f));
+        }
+
+        return mesh;
+    }
+
     static void TunnelSide(this MeshBuilder mesh, float side)
     {
         var (x, length, z) = (Tunnel.Center.X, Tunnel.Size.X, AisleZ + side * (Tunnel.Extents.Z + 0.06f));
@@ -29,7 +41,7 @@ static class BridgeModel
         mesh.Block(new(x, 0.08f, z), new(length, 0.16f, 0.16f), Frame).Block(new(x, 0.72f, z), new(length, 0.14f, 0.14f), Theme.Sky);
         mesh.Cylinder(new(Tunnel.Min.X, 1.08f, z - side * 0.1f), new(Tunnel.Max.X, 1.08f, z - side * 0.1f), 0.04f, Oak, 6);
         for (var post = 0; post <= Bays; post++)
-            mesh.Block(new(Tunnel.Min.X + 0.06f + post * (length - 0.12f) / Bays, 1.45f, z), new(0.11f, 2.9f, 0.18f), Frame);
+            mesh.Block(new(Tunnel.Min.X + 0.18f + post * (length - 0.34f) / Bays, 1.45f, z), new(0.3f, 2.9f, 0.13f), Plaster);
     }
 
     static MeshBuilder Bellows(this MeshBuilder mesh)

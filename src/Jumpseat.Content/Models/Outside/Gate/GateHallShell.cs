@@ -18,6 +18,22 @@ static class GateHallShell
         return mesh.Block(new(Hall.Max.X + 0.08f, (Tunnel.Max.Y + Hall.Max.Y) / 2 - 0.01f, AisleZ), new(0.2f, Hall.Max.Y - Tunnel.Max.Y, Tunnel.Size.Z), Plaster);
     }
 
+    /// <summary>For a blended renderer: streaks of light on the side windows, since whole panes that big are slow to draw.</summary>
+    public static MeshBuilder Glints(this MeshBuilder mesh)
+    {
+        foreach (var side in (float[])[-1, 1])
+        {
+            for (var x = Hall.Min.X + 1.5f; x < Hall.Max.X; x += 3)
+            {
+                var (center, slant) = (new Vector3(x - side * 0.7f, 3.3f, AisleZ + side * (Hall.Extents.Z + 0.08f)), new Vector3(side * 0.8f, 0.9f, 0));
+                mesh.Quad(center, Vector3.UnitX * side * 0.24f, slant, Color.White.WithAlpha(0.22f));
+                mesh.Quad(center + Vector3.UnitX * side * 0.3f, Vector3.UnitX * side * 0.08f, slant, Color.White.WithAlpha(0.22f));
+            }
+        }
+
+        return mesh;
+    }
+
     /// <summary>A lit panel under a ceiling.</summary>
     public static MeshBuilder CeilingLight(this MeshBuilder mesh, Vector3 center, Vector2 size)
     {
@@ -57,7 +73,6 @@ static class GateHallShell
         return mesh;
     }
 
-    /// <summary>The panes are left open: glass that big is slow to draw, and the frames and the rail tell it well enough.</summary>
     static MeshBuilder WindowWall(this MeshBuilder mesh, Vector3 foot, float facing, float length, int panes)
     {
         using (mesh.At(foot, new Vector3(0, facing, 0)))
@@ -67,7 +82,7 @@ static class GateHallShell
             mesh.Block(new(0, 0.06f, 0), new(length, 0.12f, 0.04f), Frame).Block(new(0, HeadHeight, 0.08f), new(length, 0.08f, 0.22f), Frame);
             mesh.Cylinder(new(-length / 2, 1.15f, 0), new(length / 2, 1.15f, 0), 0.03f, Chrome, 6);
             for (var post = 0; post <= panes; post++)
-                mesh.Block(new((post / (float)panes - 0.5f) * length, HeadHeight / 2, 0.08f), new(post % panes == 0 ? 0.2f : 0.1f, HeadHeight, 0.24f), Frame);
+                mesh.Block(new((post / (float)panes - 0.5f) * length, HeadHeight / 2, 0.08f), new(post % panes == 0 ? 0.14f : 0.08f, HeadHeight, 0.14f), Frame);
         }
 
         return mesh;

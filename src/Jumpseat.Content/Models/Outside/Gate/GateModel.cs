@@ -8,7 +8,7 @@ public static class GateModel
     static readonly Lazy<Mesh> building = new(() => new MeshBuilder { Glow = 0.25f }.Bridge().HallShell().Furnishings().Build());
     static readonly Lazy<Mesh> seating = new(() => new MeshBuilder { Glow = 0.3f }.Seating().Build());
     static readonly Lazy<Mesh> farSeating = new(() => new MeshBuilder { Glow = 0.3f }.FarSeating().Build());
-    static readonly Lazy<Mesh> shade = new(() => new MeshBuilder().FloorShade().Build());
+    static readonly Lazy<Mesh> seeThrough = new(() => new MeshBuilder { Glow = 1 }.FloorShade().Glints().BridgeGlass().Build());
     static readonly Mesh Sheet = new MeshBuilder { Glow = 0.9f }.Quad(Vector3.Zero, Vector3.UnitZ * 3.3f, Vector3.UnitY * 2.2f, Color.White).Build();
 
     public static void Build(SceneObject parent)
@@ -16,7 +16,7 @@ public static class GateModel
         parent.Draw("Gate", building.Value);
         var chairs = parent.Draw("Gate chairs", seating.Value);
         (chairs.FarMesh, chairs.FarDistance) = (farSeating.Value, 11.5f);
-        parent.Draw("Gate shade", shade.Value).Material.IsBlended = true;
+        parent.Draw("Gate shade and glass", seeThrough.Value).Material.IsBlended = true;
         Hang(parent, Icons.Named("departures"), side: -1);
     }
 

@@ -17,7 +17,7 @@ public static class GatePlan
     /// <summary>Behind the hall's back wall; it runs toward the terminal.</summary>
     public static readonly Bounds Corridor = new(new(Hall.Min.X - 2.8f, 0, AisleZ - 6), new(Hall.Min.X - 0.2f, 3.2f, AisleZ + ExitHalfWidth));
 
-    public static readonly Vector3 Exit = new(Corridor.Center.X, 0, AisleZ - 4.5f);
+    public static readonly Vector3 Exit = new(Corridor.Max.X - 0.5f, 0, AisleZ - 5.2f);
     public static readonly Bounds Desk = new(new(-9.0f, 0, AisleZ - 4.6f), new(-8.2f, 1.25f, AisleZ - 2));
 
     public static readonly Vector3[] Plants =

@@ -6,7 +6,7 @@ static class Airfield
     static readonly Color Asphalt = Color.Hex(0x59627A);
     static readonly Color Paint = Color.Hex(0xF8F6EE);
     static readonly Color Yellow = Color.Hex(0xFFC93D);
-    static readonly Color Glass = Color.Hex(0x4C86BD);
+    static readonly Color Glass = Color.Hex(0x86BDE8);
     static readonly Color Tyre = Color.Hex(0x2F3547);
 
     /// <summary>Everything round our stand, in an airport's own concrete and trim.</summary>
@@ -38,7 +38,8 @@ static class Airfield
         using (mesh.At(foot))
         {
             mesh.Block(new(0, 1.8f, 0), new(72, 3.6f, 16), Paint).Block(new(0, 6, 0), new(71, 5, 15), Glass);
-            mesh.RoundedBox(new(0, 9.1f, 0), new(76, 1.4f, 20), 0.7f, trim);
+            mesh.RoundedBox(new(0, 9.1f, 0), new(76, 1.4f, 20), 0.7f, Paint).Block(new(0, 8.2f, 0), new(73, 0.7f, 17), trim);
+            mesh.Block(new(0, 6, 0), new(71.4f, 0.2f, 15.4f), Paint);
             for (var x = -35f; x <= 35; x += 7)
                 mesh.Block(new(x, 6, 0), new(0.5f, 5, 15.6f), Paint);
         }

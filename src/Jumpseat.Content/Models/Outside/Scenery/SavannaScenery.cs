@@ -27,6 +27,12 @@ static class SavannaScenery
                 mesh.Palm(new Vector3(side * dice.Between(27, 44), 0, z), dice.Between(4, 8), dice.Between(0, 360));
         }
 
+        for (var shrub = 0; shrub < 28; shrub++)
+        {
+            var foot = new Vector3((shrub % 2 * 2 - 1) * dice.Between(23, 50), -0.2f, dice.Between(-34, 38));
+            mesh.Lathe(foot, [new(1.1f, 0), new(1, 0.7f), new(0.55f, 1.25f), new(0, 1.4f)], Color.Hex(shrub % 3 == 0 ? 0xA9B648 : 0x5FA548), 6);
+        }
+
         for (var bearing = -112f; bearing < 150; bearing += 22.5f)
         {
             mesh.Palm(Toward(bearing, dice.Between(95, 108)), dice.Between(11, 16), dice.Between(0, 360));

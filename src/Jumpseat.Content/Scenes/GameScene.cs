@@ -12,6 +12,12 @@ public static class GameScene
         CabinShell.Build(kit);
 
         // The player and the HUD.
+        Registries.Build(kit);
+        Startup.BuildLoadingBar(kit);
+        SoundBuilder.Build(kit);
+        Attendant.Build(kit);
+        HudBuilder.Build(kit);
+        SettingsBuilder.Build(kit);
 
         // The flight.
 
@@ -25,5 +31,6 @@ public static class GameScene
         // Outside services.
 
         // Last, because the steps point at things that all the others have built.
+        OnboardingBuilder.Build(kit);
     }
 }

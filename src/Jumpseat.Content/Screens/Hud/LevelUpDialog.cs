@@ -1,0 +1,44 @@
+namespace Jumpseat.Content;
+
+/// <summary>Celebrates a new star level and shows its gift.</summary>
+/// <param name="Double">The offer to double the gift, which is not on sale and so is hidden.</param>
+public sealed record LevelUpDialog(SceneObject Root, Label Level, Label Money, Label Tokens, Button Collect, Button Double)
+{
+    public static LevelUpDialog Build(SceneObject screen)
+    {
+        var dialog = screen.Dialog("Level up!", 680, 660);
+        dialog.Close.Owner.Hide();
+        dialog.Title.Align = TextAlign.Center;
+        var body = dialog.Body;
+
+        var star = body.Icon("star", Place.Top(230, 230)).Owner;
+        var level = star.Text("", Place.Center(110, 100, y: -10), Theme.Navy, 84, bold: true);
+        BuildSparkles(star);
+        body.Text("Your reward", Place.Band(36, 240), Theme.Slate, Theme.Small);
+
+        var gifts = body.Row("Gifts", Place.Band(84, 286), alignment: 0.5f);
+        var money = Gift(gifts, "coin", Color.White);
+        var tokens = Gift(gifts, "sparkle", Theme.Sky);
+
+        var collect = body.TextButton("Collect", Place.Bottom(360, Theme.ButtonHeight), Theme.Green, Key.Enter, Key.E, Key.Space, Key.Escape);
+        var twice = body.TextButton("×2", Place.BottomRight(100, Theme.ButtonHeight), Theme.Amber);
+        twice.Owner.Hide();
+        return new LevelUpDialog(dialog.Root, level, money, tokens, collect, twice);
+    }
+
+    static void BuildSparkles(SceneObject star)
+    {
+        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(-170, 50, 54), (-140, -60, 32), (160, 70, 36), (180, -30, 58)])
+        {
+            var sparkle = star.Icon("sparkle", Place.Center(size, size, x, y), Theme.Amber).Owner;
+            sparkle.Add(new Motion(time => sparkle.LocalScale = new Vector3(0.85f + 0.15f * MathF.Sin(4 * time + x))));
+        }
+    }
+
+    static Label Gift(SceneObject row, string icon, Color tint)
+    {
+        var plate = row.Panel(icon, Place.Center(220, 84), Theme.PaleSky).Owner;
+        plate.Icon(icon, Place.Left(56, 56, Theme.Gap), tint);
+        return plate.Text("", Place.Inset(80, 4, Theme.Gap, 4), Theme.Navy, Theme.Heading, bold: true);
+    }
+}

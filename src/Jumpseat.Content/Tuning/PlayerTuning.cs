@@ -1,0 +1,30 @@
+namespace Jumpseat.Content;
+
+/// <summary>How the attendant moves, looks and carries.</summary>
+public static class PlayerTuning
+{
+    public const float WalkSpeed = 3.6f;
+    public const float BodyRadius = 0.3f;
+    public const float BodyHeight = 2.1f;
+    public const float Reach = 4.5f;
+
+    /// <summary>Degrees that the view turns for one screen unit of drag, at a look speed of 1.</summary>
+    public const float DegreesPerUnit = 0.026f;
+
+    /// <summary>Next to nothing: the pad smooths only while it is dragged, so any lag would be lost for good.</summary>
+    public const float LookSmoothSeconds = 0.001f;
+
+    public const float HighestPitch = -70;
+    public const float LowestPitch = 75;
+
+    /// <summary>From the eye: low and to the right, so that a carried box leaves the middle of the view clear.</summary>
+    public static readonly Vector3 Hands = new(0.16f, -0.74f, 1.05f);
+
+    /// <summary>From the feet.</summary>
+    public static readonly Vector3 PlacementPoint = new(0, 0, 1.8f);
+
+    public const float SettingDownSeconds = 0.3f;
+    public const float PickingUpSeconds = 0.35f;
+    public const float CheckoutPassSeconds = 0.3f;
+    public const float CheckoutPauseSeconds = 0.15f;
+}

@@ -15,7 +15,7 @@ public static class GameScene
         Registries.Build(kit);
         Startup.BuildLoadingBar(kit);
         SoundBuilder.Build(kit);
-        Attendant.Build(kit);
+        PlayerBuilder.Build(kit);
         HudBuilder.Build(kit);
         SettingsBuilder.Build(kit);
 

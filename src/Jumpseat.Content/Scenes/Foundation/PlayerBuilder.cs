@@ -1,7 +1,7 @@
 namespace Jumpseat.Content;
 
 /// <summary>The player: a body that walks and pitches, with an eye, hands and the two pads that steer it.</summary>
-public static class Attendant
+public static class PlayerBuilder
 {
     public static void Build(SceneKit kit)
     {

@@ -25,6 +25,10 @@ public static class GameScene
         PassengerScene.Build(kit);
 
         // Stock and service.
+        DeliveryWiring.Build(kit);
+        ShelfWiring.Build(kit);
+        CartWiring.Build(kit);
+        TerminalWiring.Build(kit);
 
         // Furnishing.
 

@@ -21,7 +21,10 @@ public sealed class Glass : Component
     public void FillGlass(bool isStart)
     {
         if (!isStart)
+        {
+            liquidBottle.lastGlass = this;
             liquidBottle.stand.SetLiquidBottleAnimation();
+        }
 
         Preferences.SetInt(FullKey, 1);
         liquid.Show();

@@ -12,6 +12,9 @@ public sealed class LiquidBottle : Component
     public bool isFillingNow;
     public ServiceCart serviceCart = null!;
 
+    /// <summary>The glass that the bottle is, or last was, tipped over.</summary>
+    public Glass? lastGlass;
+
     public int PoursLeft
     {
         get => Math.Min(Preferences.GetInt(PoursKey), PoursPerBottle);

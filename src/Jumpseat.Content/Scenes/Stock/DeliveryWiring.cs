@@ -1,0 +1,50 @@
+namespace Jumpseat.Content;
+
+/// <summary>The delivery queue, the boxes that it drops, and the screens that go with a box.</summary>
+public static class DeliveryWiring
+{
+    public static void Build(SceneKit kit)
+    {
+        var registry = kit.Attach<OrderComponents>();
+        registry.orderManager = BuildQueue(kit);
+        registry.orderDeliveryCanvas = kit.The<OrderDeliveryCanvas>();
+        registry.orderCartManager = kit.The<OrderCartManager>();
+
+        var screen = kit.Root.Screen("Box screen", Depth.Hud);
+        var boxes = kit.Attach<SimulationBoxComponents>();
+        boxes.boxButtons = BuildButtons(kit, screen);
+        boxes.boxSaveLoad = kit.Attach<BoxSaveLoad>();
+        boxes.boxSaveLoad.savingObjectName = "Box";
+        BuildCard(kit, screen);
+    }
+
+    static OrderManager BuildQueue(SceneKit kit)
+    {
+        // Boxes are pushed toward the manager's left, which this turn points away from the hatch.
+        var queue = kit.Attach<OrderManager>(kit.Root.Child("Delivery point", CabinPlan.DeliveryPoint, new Vector3(0, 180, 0)));
+        var catalog = kit.The<Catalog>();
+        queue.orderItems.InsertRange(0, catalog.Stock.Append(catalog.Cloth).Select(BoxBuilder.Template));
+        queue.spawnPoint = queue.Owner.Child("Box foot", -Vector3.UnitY * BoxModel.Size.Y / 2);
+        queue.firstOrderTimeInSeconds = CatalogTable.FirstDeliverySeconds;
+        queue.tutorial = kit.The<WaitForNewProducrtBoxTutorial>();
+        return queue;
+    }
+
+    static BoxButtons BuildButtons(SceneKit kit, SceneObject screen)
+    {
+        var panel = BoxButtonsPanel.Build(screen);
+        var buttons = kit.Attach<BoxButtons>(screen);
+        (buttons.buttons, buttons.coverImage) = (panel.Root, panel.CoverIcon);
+        (buttons.coverButton, buttons.placeButton, buttons.throwButton) = (panel.Cover, panel.SetDown, panel.Throw);
+        (buttons.openCover, buttons.closeCover) = (Icons.Named("box-open"), Icons.Named("box-closed"));
+        buttons.throwBoxToTrashTutorial = kit.The<ThrowBoxToTrashTutorial>();
+        return buttons;
+    }
+
+    static void BuildCard(SceneKit kit, SceneObject screen)
+    {
+        var card = BoxCard.Build(screen);
+        var information = kit.Attach<BoxInformationUI>(screen);
+        (information.ui, information.image, information.name, information.count) = (card.Root, card.Picture, card.Name, card.Count);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Jumpseat.Content;
+
+/// <summary>The pad that pushes the cart, with a reminder of how serving works.</summary>
+public sealed record CartPad(SceneObject Root, UiRect Zone, UiRect Stick, UiRect Knob)
+{
+    const float Width = 380;
+    const float PadHeight = 250;
+
+    public static CartPad Build(SceneObject screen)
+    {
+        var root = screen.Group("Cart controls", Place.Fill()).Hidden();
+        var reminder = root.Panel("Reminder", Place.BottomLeft(Width, 150, Theme.Margin, Theme.Margin + PadHeight + Theme.Tight), Theme.Glass).Owner;
+        reminder.Paragraph("Click what a passenger asks for. Click an empty glass to fill it.", Place.Fill(Theme.Gap), Theme.WarmWhite, Theme.Small);
+
+        var zone = root.Panel("Cart pad", Place.BottomLeft(Width, PadHeight, Theme.Margin, Theme.Margin), Theme.Glass, blocks: true).Owner;
+        Direction(zone, "arrow-up", Key.W, "Push", 72);
+        zone.Text("or drag here", Place.Center(Width, 40), Theme.PaleSky, Theme.Small);
+        Direction(zone, "arrow-down", Key.S, "Pull", -72);
+
+        var stick = zone.Disc("Stick", Place.Center(96, 200), Theme.WarmWhite.WithAlpha(0.3f)).Owner.Hidden();
+        var knob = stick.Disc("Knob", Place.Center(80, 80), Theme.WarmWhite).Owner;
+        return new CartPad(root, zone.Rect!, stick.Rect!, knob.Rect!);
+    }
+
+    static void Direction(SceneObject zone, string icon, Key key, string caption, float y)
+    {
+        zone.Icon(icon, Place.Center(52, 52, -100, y), Theme.Amber);
+        zone.Text(caption, Place.Center(110, 44, 0, y), Theme.WarmWhite, bold: true);
+        zone.KeyCap(key, Place.Center(44, 44, 100, y));
+    }
+}

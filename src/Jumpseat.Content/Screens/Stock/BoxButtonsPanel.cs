@@ -1,0 +1,21 @@
+namespace Jumpseat.Content;
+
+/// <summary>The column of buttons for a box in the hands, above the interact button.</summary>
+public sealed record BoxButtonsPanel(SceneObject Root, Button Cover, Image CoverIcon, Button SetDown, Button Throw)
+{
+    const float Width = 210;
+
+    public static BoxButtonsPanel Build(SceneObject screen)
+    {
+        var root = screen.Column("Box buttons", Place.BottomRight(Width, 3 * Theme.ButtonHeight + 2 * Theme.Margin, 290, 190), Theme.Margin).Hidden();
+        var (cover, coverIcon) = Action(root, "Lid", "box-closed", Key.C);
+        return new BoxButtonsPanel(root, cover, coverIcon, Action(root, "Put down", "place", Key.F).Button, Action(root, "Throw", "throw", Key.T).Button);
+    }
+
+    static (Button Button, Image Icon) Action(SceneObject root, string caption, string icon, Key key)
+    {
+        var button = root.BlankButton(caption, Place.Center(Width, Theme.ButtonHeight), Theme.Glass, key);
+        button.Owner.Text(caption, Place.Inset(72, 4, Theme.Gap, 4), Theme.WarmWhite, Theme.Small, TextAlign.Left, bold: true);
+        return (button, button.Owner.Icon(icon, Place.Left(44, 44, Theme.Gap), Theme.WarmWhite));
+    }
+}

@@ -1,0 +1,46 @@
+using static Jumpseat.Game.Foundation.DeliveryItemType;
+
+namespace Jumpseat.Content;
+
+/// <summary>
+/// What the shop sells, in the order it is listed. Names are parts of stored keys, and saved boxes refer to the order
+/// of the entries. Purchase prices are whole quarters, which add up exactly in the cart's total.
+/// </summary>
+public static class CatalogTable
+{
+    public const float FirstDeliverySeconds = 6;
+
+    /// <summary>Prices are per unit; a pot of coffee and a bottle of wine each fill two glasses.</summary>
+    public static readonly StockEntry[] Stock =
+    [
+        new("Sandwich", ItemTypes.Sandwich, "sandwich", Level: 1, Count: 12, Cost: 1.5f, Market: 5, Highest: 7.5f, DeliverySeconds: 10),
+        new("Pillow", ItemTypes.Pillow, "pillow", Level: 2, Count: 8, Cost: 2, Market: 8, Highest: 12, DeliverySeconds: 12),
+        new("Water", ItemTypes.Water, "water", Level: 3, Count: 12, Cost: 0.75f, Market: 4, Highest: 5.75f, DeliverySeconds: 10),
+        new("Earphones", ItemTypes.HandPhone, "earphones", Level: 4, Count: 9, Cost: 3, Market: 10, Highest: 15, DeliverySeconds: 15),
+        new("Fruit cake", ItemTypes.FruitCake, "fruit-cake", Level: 5, Count: 12, Cost: 2, Market: 7, Highest: 10, DeliverySeconds: 15),
+        new("Toilet roll", ItemTypes.ToiletPaper, "toilet-roll", Level: 6, Count: 6, Cost: 1, Market: 4, Highest: 6, DeliverySeconds: 10),
+        new("Coffee", ItemTypes.CoffeePot, "coffee-pot", Level: 7, Count: 6, Cost: 4, Market: 16, Highest: 24, DeliverySeconds: 20, MenuIcon: "coffee"),
+        new("Wine", ItemTypes.Wine, "wine-bottle", Level: 9, Count: 8, Cost: 8, Market: 26, Highest: 38, DeliverySeconds: 25, MenuIcon: "wine"),
+    ];
+
+    /// <summary>Can be boxed and shelved, but is not sold, since nobody asks for it.</summary>
+    public static readonly StockEntry Cloth = new("Cloth", ItemTypes.Cloth, "cloth", Level: 1, Count: 12, Cost: 1, Market: 2, Highest: 3, DeliverySeconds: 10);
+
+    /// <summary>In the order of <see cref="Seat.SeatTypes"/>.</summary>
+    public static readonly FurnitureEntry[] Furniture =
+    [
+        new("Economy seat", "seat-economy", Level: 2, Cost: 45, DeliverySeconds: 20),
+        new("Comfort seat", "seat-comfort", Level: 5, Cost: 90, DeliverySeconds: 30),
+        new("Premium seat", "seat-premium", Level: 8, Cost: 180, DeliverySeconds: 60),
+    ];
+
+    public static readonly ExpansionEntry Toilet = new("Toilet", "toilet", Level: 6, Price: 250);
+    public static readonly ExpansionEntry FirstSection = new("Middle cabin", "section-1", Level: 7, Price: 600);
+    public static readonly ExpansionEntry SecondSection = new("Rear cabin", "section-2", Level: 10, Price: 1200);
+}
+
+public sealed record StockEntry(string Name, ItemTypes Type, string Icon, int Level, byte Count, float Cost, float Market, float Highest, float DeliverySeconds, string? MenuIcon = null);
+
+public sealed record FurnitureEntry(string Name, string Icon, int Level, float Cost, float DeliverySeconds);
+
+public sealed record ExpansionEntry(string Name, string Icon, int Level, float Price);

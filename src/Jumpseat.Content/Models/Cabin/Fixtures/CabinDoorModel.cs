@@ -22,6 +22,7 @@ public sealed record CabinDoorModel(Fixture Fixture, SceneObject Arm, SceneObjec
 
     static readonly Vector3 Sill = new(CabinPlan.LeftWallX, 0, CabinPlan.DoorZ);
     static readonly Mesh Leaf = LeafShape();
+    static readonly Mesh Bead = BeadShape();
     static readonly Mesh Lever = LeverShape();
     static readonly Mesh Surround = SurroundShape();
 
@@ -31,14 +32,17 @@ public sealed record CabinDoorModel(Fixture Fixture, SceneObject Arm, SceneObjec
         var body = Slideway.Carriage(parent, "Cabin door", Sill, Closed, (Travel / (Open - Closed)) with { Y = 1 });
         var leaf = body.Draw("Leaf", Leaf, angles: Mouldings.OnLeftWall).Owner;
 
+        // The frame hides the leaf's own edges, so the outline goes round a bead on its face.
+        var bead = leaf.Draw("Bead", Bead).Owner;
+
         // The pivot undoes the lever's own quarter turn, which leaves it turning flat against the leaf.
-        var arm = leaf.Child("Pivot", new(0.4f, 1.25f, -0.05f), new(90, 0, 0)).Draw("Arm", Lever, angles: ArmLocked).Owner;
+        var arm = bead.Child("Pivot", new(0.36f, 1.28f, -0.05f), new(90, 0, 0)).Draw("Arm", Lever, angles: ArmLocked).Owner;
 
         // The rules switch the target off while the door is shut, so the bulk is a collider of its own.
         body.Child("Bulk").AddBox(Bounds.Around(new(-0.08f, Height / 2, 0), new(0.16f, Height, CabinPlan.DoorWidth)), ColliderKind.Barrier);
         var target = Bounds.Around(new(0.1f, Height / 2, 0.1f), new(0.4f, Height, CabinPlan.DoorWidth + 0.2f));
         var arrowPoint = parent.Child("Door arrow point", Sill + new Vector3(0.45f, 1.75f, -0.3f));
-        return new(Fixture.Of(body, target, arrowPoint), arm, parent.Child("Inside the door", Sill + new Vector3(1.1f, 0, 0)));
+        return new(Fixture.Of(body, target, arrowPoint, outlined: bead), arm, parent.Child("Inside the door", Sill + new Vector3(1.1f, 0, 0)));
     }
 
     static Mesh LeafShape()
@@ -55,12 +59,12 @@ public sealed record CabinDoorModel(Fixture Fixture, SceneObject Arm, SceneObjec
             mesh.Block(new(side * 0.76f, Height / 2, 0.08f), new(0.04f, Height, 0.15f), Red);
 
         // The escape slide's pack, with its warning stripes.
-        mesh.RoundedBox(new(0, 0.42f, -0.02f), new(1.2f, 0.6f, 0.2f), 0.08f, Dado, steps: 2);
+        mesh.RoundedBox(new(0, 0.46f, -0.02f), new(1.14f, 0.54f, 0.2f), 0.08f, Dado, steps: 2);
         for (var stripe = -3; stripe <= 3; stripe++)
             mesh.Polygon([.. new Vector2[] { new(-0.06f, 0), new(0.01f, 0), new(0.07f, 0.12f), new(0, 0.12f) }.Select(corner => new Vector3(corner.X + stripe * 0.14f, corner.Y + 0.42f, -0.124f))], -Vector3.UnitZ, Amber);
 
-        mesh.Panel(new(0.22f, 1.15f, 0.01f), new(0.86f, 0.66f), 0.12f, 0.02f, Mist, steps: 3);
-        DrawTurnArrow(mesh, new(0.4f, 1.25f, -0.014f));
+        mesh.Panel(new(0.17f, 1.15f, 0.01f), new(0.86f, 0.66f), 0.12f, 0.02f, Mist, steps: 3);
+        DrawTurnArrow(mesh, new(0.36f, 1.28f, -0.014f));
         return mesh.Tube([new(-0.52f, 0.95f, 0.02f), new(-0.52f, 1.0f, -0.07f), new(-0.52f, 1.4f, -0.07f), new(-0.52f, 1.45f, 0.02f)], 0.025f, DarkSteel).Build();
     }
 
@@ -70,9 +74,7 @@ public sealed record CabinDoorModel(Fixture Fixture, SceneObject Arm, SceneObjec
         var band = 2 * (Height + 0.02f - porthole.Y);
         var below = porthole.Y - band / 2 + 0.01f;
         mesh.Frame(porthole, [new(width, band, 0, z, Ivory), new(0.56f, 0.66f, 0.28f, z, Ivory), new(0.56f, 0.66f, 0.28f, z, Dado), new(0.5f, 0.6f, 0.25f, z - 0.02f, Dado), new(0.38f, 0.48f, 0.19f, 0, Navy)], steps: 5)
-            .Stripe(new(0, below / 2, z), width, below, Ivory)
-            .Stripe(new(0, 0.04f, z - 0.003f), width, 0.1f, Navy)
-            .Stripe(new(0, 2.38f, z - 0.003f), width, 0.06f, Dado);
+            .Stripe(new(0, below / 2, z), width, below, Ivory);
     }
 
     static void DrawTurnArrow(MeshBuilder mesh, Vector3 pivot)
@@ -81,6 +83,10 @@ public sealed record CabinDoorModel(Fixture Fixture, SceneObject Arm, SceneObjec
         mesh.Grid(6, 1, (step, edge) => new Vertex(At(195 + step * 8, 0.28f + edge * 0.05f), -Vector3.UnitZ, Red))
             .Polygon([At(243, 0.23f), At(243, 0.38f), At(264, 0.305f)], -Vector3.UnitZ, Red);
     }
+
+    static Mesh BeadShape() => new MeshBuilder { Glow = 0.4f }
+        .Frame(new(0, 1.27f, 0), [new(1.38f, 2.4f, 0.2f, 0, Navy), new(1.3f, 2.32f, 0.16f, 0, Navy)], steps: 4)
+        .Build();
 
     static Mesh LeverShape() => new MeshBuilder { Glow = 0.3f }
         .Cylinder(new(0, 0, 0.05f), new(0, 0, -0.04f), 0.09f, DarkSteel, sides: 12)

@@ -7,8 +7,9 @@ public sealed record Fixture(SceneObject Body, Collider Collider, Outline Outlin
 {
     /// <summary>Finishes a body whose meshes are drawn.</summary>
     /// <param name="target">What can be aimed at, in the body's space.</param>
-    internal static Fixture Of(SceneObject body, Bounds target, SceneObject arrowPoint, ColliderKind kind = ColliderKind.Target) =>
-        new(body, body.AddBox(target, kind), body.Add(Outline.Around(body)), arrowPoint);
+    /// <param name="outlined">The part that the outline goes round, if not the whole body.</param>
+    internal static Fixture Of(SceneObject body, Bounds target, SceneObject arrowPoint, ColliderKind kind = ColliderKind.Target, SceneObject? outlined = null) =>
+        new(body, body.AddBox(target, kind), body.Add(Outline.Around(outlined ?? body)), arrowPoint);
 }
 
 static class BoxColliders

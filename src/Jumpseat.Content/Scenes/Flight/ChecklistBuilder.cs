@@ -1,0 +1,76 @@
+namespace Jumpseat.Content;
+
+/// <summary>The take-off and landing checklists with their arrows, and the next-task card under them.</summary>
+public static class ChecklistBuilder
+{
+    public static void Build(SceneKit kit, SceneObject screen)
+    {
+        var column = screen.Column("Tasks", Place.TopLeft(ChecklistCard.Width, 0, Theme.Margin, 200), Theme.Tight);
+        var (lists, guide) = (kit.Attach<CheckListManager>(), kit.Attach<NextTaskGuide>());
+        lists.tutorial = kit.The<SitTheSeatForTakeOff>();
+        lists.beforeTutorial = kit.The<GoToAnnouncePhoneTutorialForTakeOff>();
+
+        var takeOff = ChecklistCard.Build(column, "Before take-off", "take-off");
+        var landing = ChecklistCard.Build(column, "Before landing", "landing");
+        (lists.checklistBoardingPanel, lists.checklistLandingPanel) = (takeOff.Root, landing.Root);
+        lists.checkListItemsBoarding = Fill(takeOff, "TakeOff", TakeOffLines(kit), guide);
+        lists.checkListItemsLanding = Fill(landing, "Landing", LandingLines(kit), guide);
+
+        guide.card = NextTaskCard.Build(column);
+        guide.jumpSeat = kit.The<HostesSeat>();
+    }
+
+    public static T LineOf<T>(this List<CheckListItem> list) where T : CheckListItem => list.OfType<T>().First();
+
+    static Line[] TakeOffLines(SceneKit kit)
+    {
+        var door = kit.The<CloseTheAirplaneCheckListItem>();
+        door.arrow = kit.The<CabinParts>().Door.Fixture.AddArrow();
+        var covers = new CloseTheLuggageCoverCheckListItem { arrows = [.. kit.The<GeneralManager>().covers.Select(cover => cover.arrow!.Get<CheckListArrow>())] };
+        return
+        [
+            new(door, ChekcListItemType.CloseTheAirplaneDoor, CrewTasks.CloseDoor),
+            Belts(),
+            new(covers, ChekcListItemType.CloseTheLuggageDoor, CrewTasks.CloseCovers),
+            Announcement(kit, CrewTasks.AnnounceDeparture),
+            Sitting(kit),
+        ];
+    }
+
+    static Line[] LandingLines(SceneKit kit)
+    {
+        var shades = new OpenTheCurtainsCheckListItem { arrows = [.. kit.The<GeneralManager>().windows.Select(window => window.arrow!)] };
+        return
+        [
+            new(shades, ChekcListItemType.OpenTheCurtains, CrewTasks.RaiseShades),
+            Belts(),
+            Announcement(kit, CrewTasks.AnnounceArrival),
+            Sitting(kit),
+        ];
+    }
+
+    static Line Belts() => new(new CheckTheSeatBeltCheckListItem(), ChekcListItemType.CheckTheSeatBelt, CrewTasks.FastenBelts);
+
+    static Line Announcement(SceneKit kit, CrewTask task) =>
+        new(new MakeDepertureAnnouncmentCheckListItem { arrow = kit.The<CabinParts>().Phone.AddArrow() }, ChekcListItemType.MakeDepertureAnnouncement, task);
+
+    static Line Sitting(SceneKit kit) =>
+        new(new SitTheSeatCheckListItem { arrow = kit.The<CabinParts>().JumpSeat.Fixture.AddArrow().Owner }, ChekcListItemType.SitTheSeat, CrewTasks.Sit);
+
+    static List<CheckListItem> Fill(ChecklistCard card, string keyPrefix, Line[] lines, NextTaskGuide guide)
+    {
+        CheckListItem? previous = null;
+        foreach (var (item, type, task) in lines)
+        {
+            var row = card.AddRow(keyPrefix + type, task.Title, task.Icon);
+            (item.type, item.markImage, item.beforeCheckLisItem) = (type, row.Tick, previous);
+            previous?.nextCheckLisItem = item;
+            previous = row.Root.Add(item);
+            guide.taskOfLine[item] = task;
+        }
+
+        return [.. lines.Select(line => line.Item)];
+    }
+
+    sealed record Line(CheckListItem Item, ChekcListItemType Type, CrewTask Task);
+}

@@ -1,0 +1,20 @@
+namespace Jumpseat.Content;
+
+/// <summary>The flight clock and the trip HUD.</summary>
+public static class TripBuilder
+{
+    public static void Build(SceneKit kit, SceneObject screen)
+    {
+        var stretches = new Vector3(FlightTripCanvasManager.TakeOffShare, FlightTripCanvasManager.FlightShare, FlightTripCanvasManager.LandingShare);
+        var hud = TripHud.Build(screen, stretches);
+        var trip = kit.Attach<FlightTripCanvasManager>();
+        (trip.boardingCityText, trip.landingCityText, trip.fillBar) = (hud.From, hud.To, hud.Bar);
+        (trip.boardingTaskOutlineImage, trip.foodServiceOutlineImage, trip.landingTaskOutlineImage) = (hud.BoardingMark, hud.FoodMark, hud.LandingMark);
+        (trip.defaultOutline, trip.greenOutline, trip.redOutline) = (Icons.Named("mark-unset"), Icons.Named("mark-green"), Icons.Named("mark-red"));
+
+        // The clip never runs by itself: the clock scrubs it.
+        trip.planeAnimator = hud.Plane.Add(new Animator(new ClipMachine(new Clip("Route", 1, hud.MovePlane))) { Enabled = false });
+        trip.serviceCart = kit.The<ServiceCart>();
+        trip.tutorial = trip.foodGivedTutorial = kit.The<GiveFoodToPassengerTutorial>();
+    }
+}

@@ -1,0 +1,14 @@
+namespace Jumpseat.Content;
+
+/// <summary>What the seated attendant tells the captain, with the button that starts the take-off or the landing.</summary>
+public sealed record CabinReadyCard(SceneObject Root, Button Button, Label Action)
+{
+    public static CabinReadyCard Build(SceneObject parent)
+    {
+        var screen = parent.Screen("Cabin ready", Depth.Screen).Hidden();
+        var card = screen.Panel("Card", Place.Bottom(520, 196, y: 230), Theme.Glass, blocks: true).Owner;
+        card.Text("Cabin ready?", Place.Band(64, 12), Theme.WarmWhite, Theme.Heading, bold: true);
+        var button = card.TextButton("Take off", Place.Bottom(420, Theme.ButtonHeight, y: Theme.Margin), Theme.Green, Key.Enter);
+        return new CabinReadyCard(screen, button, button.Owner.FindAll<Label>()[^1]);
+    }
+}

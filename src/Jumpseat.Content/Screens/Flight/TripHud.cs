@@ -1,0 +1,39 @@
+namespace Jumpseat.Content;
+
+/// <summary>The route at the top of the screen: two cities, the bar with its plane, and a mark under each stretch.</summary>
+public sealed record TripHud(Label From, Label To, Image Bar, SceneObject Plane, Image BoardingMark, Image FoodMark, Image LandingMark)
+{
+    const float BarWidth = 384;
+    const float CityWidth = 104;
+
+    /// <param name="stretches">The shares of the bar that belong to the take-off, the flight and the landing.</param>
+    public static TripHud Build(SceneObject screen, Vector3 stretches)
+    {
+        var card = screen.Panel("Trip", Place.Top(640, 112, y: Theme.Margin), Theme.Glass).Owner;
+        var from = card.Text("", Place.Left(CityWidth, 56, Theme.Tight, 18), Theme.WarmWhite, Theme.Heading, bold: true);
+        var to = card.Text("", Place.Right(CityWidth, 56, Theme.Tight, 18), Theme.WarmWhite, Theme.Heading, bold: true);
+        card.Text("from", Place.Left(CityWidth, 30, Theme.Tight, -24), Theme.PaleSky.WithAlpha(0.7f), Theme.Small);
+        card.Text("to", Place.Right(CityWidth, 30, Theme.Tight, -24), Theme.PaleSky.WithAlpha(0.7f), Theme.Small);
+
+        var route = card.Group("Route", Place.Center(BarWidth, 10, y: 24));
+        var bar = route.Bar(Place.Fill(), Theme.Sky.Shaded(1.25f), Theme.Slate);
+        route.Disc("Take-off", Place.Center(16, 16, XOf(stretches.X)), Theme.PaleSky);
+        route.Disc("Descent", Place.Center(16, 16, XOf(1 - stretches.Z)), Theme.PaleSky);
+        var plane = route.Icon("plane", Place.Center(46, 46, XOf(0)), Theme.Amber).Owner;
+
+        return new TripHud(from, to, bar, plane,
+            Mark(card, "take-off", stretches.X / 2), Mark(card, "food", stretches.X + stretches.Y / 2), Mark(card, "landing", 1 - stretches.Z / 2));
+    }
+
+    /// <summary>Puts the plane on the route, from 0 at the departure to 1 at the arrival.</summary>
+    public void MovePlane(float progress) => Plane.Rect!.Offset = new Vector2(XOf(Math.Clamp(progress, 0, 1)), 0);
+
+    static float XOf(float progress) => (progress - 0.5f) * BarWidth;
+
+    static Image Mark(SceneObject card, string icon, float progress)
+    {
+        var mark = card.Icon("mark-unset", Place.Center(50, 50, XOf(progress), -24));
+        mark.Owner.Icon(icon, Place.Fill(11));
+        return mark;
+    }
+}

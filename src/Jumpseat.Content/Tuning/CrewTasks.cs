@@ -1,0 +1,27 @@
+namespace Jumpseat.Content;
+
+/// <summary>Something for the attendant to do, in the words of the screen.</summary>
+public sealed record CrewTask(string Icon, string Title, string How);
+
+/// <summary>What the checklists and the next-task card say.</summary>
+public static class CrewTasks
+{
+    public static readonly CrewTask Clean = new("broom", "Clean the cabin", "Look at each mess on the floor and hold E to scrub it.");
+    public static readonly CrewTask OpenDoor = new("door", "Open the cabin door", "Look at the door by the jump seat and hold E.");
+    public static readonly CrewTask ShelvePillows = new("box-open", "Shelve the pillows", "Order pillows in the shop and put three on their shelf.");
+    public static readonly CrewTask CallBoarding = new("phone", "Announce boarding", "Once you have stocked up, use the phone by the door (E).");
+    public static readonly CrewTask AwaitPassengers = new("person", "Welcome aboard", "The checklist opens when the passengers have found their seats.");
+    public static readonly CrewTask HelpPassenger = new("question", "Help the passenger", "Someone is waiting opposite the door. Look at them and press E.");
+    public static readonly CrewTask ShowSeat = new("seat", "Show the seat", "Look at the seat under the bubble and press E.");
+    public static readonly CrewTask CloseDoor = new("door", "Close the cabin door", "Look at the half-open door and hold E until it shuts.");
+    public static readonly CrewTask FastenBelts = new("belt", "Check the seat belts", "Press E on each passenger whose belt is not fastened.");
+    public static readonly CrewTask CloseCovers = new("luggage", "Close the luggage bins", "Look up at each open cover and press E.");
+    public static readonly CrewTask RaiseShades = new("shade", "Raise the window shades", "Look at each lowered shade and press E.");
+    public static readonly CrewTask AnnounceDeparture = new("phone", "Announce the departure", "Use the phone by the door (E).");
+    public static readonly CrewTask AnnounceArrival = new("phone", "Announce the arrival", "Use the phone by the door (E).");
+    public static readonly CrewTask Sit = new("seat", "Take your jump seat", "Look at the folded seat by the door and press E.");
+    public static readonly CrewTask StandUp = new("exit", "Stand up", "Press E to leave the jump seat.");
+    public static readonly CrewTask Serve = new("food", "Serve food and drinks", "Load the cart in the galley with trays, then take it (E).");
+    public static readonly CrewTask Cruise = new("clock", "Look after the cabin", "Bring passengers what their bubbles show until the descent begins.");
+    public static readonly CrewTask SayGoodbye = new("person", "Say goodbye", "The passengers are leaving. Your flight report follows.");
+}

@@ -20,6 +20,7 @@ public static class GameScene
         SettingsBuilder.Build(kit);
 
         // The flight.
+        FlightBuilder.Build(kit);
 
         // The passengers.
         PassengerScene.Build(kit);

@@ -14,7 +14,7 @@ public static class FixturesBuilder
         toilet.wcDoor = cabin.Toilet.Door.Wire(kit.The<WcDoor>(), "door");
         toilet.sitPoint = cabin.Toilet.SitPoint;
         toilet.wcData = kit.The<Catalog>().Toilet;
-        toilet.toiletPaper = kit.The<Catalog>().ToiletPaper;
+        toilet.toiletPaper = kit.The<Catalog>().Of(DeliveryItemType.ItemTypes.ToiletPaper);
     }
 
     /// <summary>Puts a rule on a fixture, with the fixture's outline and an icon for the interact button.</summary>

@@ -1,8 +1,13 @@
+using static Jumpseat.Game.Foundation.DeliveryItemType;
+
 namespace Jumpseat.Content;
 
 /// <summary>The flight manager with its scenery and videos, and everything else that a flight is made of.</summary>
 public static class FlightBuilder
 {
+    static readonly ItemTypes[] ServedFromTheCart = [ItemTypes.Sandwich, ItemTypes.Water, ItemTypes.FruitCake, ItemTypes.CoffeePot, ItemTypes.Wine];
+    static readonly ItemTypes[] BroughtByHand = [ItemTypes.Pillow, ItemTypes.HandPhone];
+
     public static void Build(SceneKit kit)
     {
         var hud = kit.Root.Screen("Flight HUD", Depth.Hud);
@@ -21,7 +26,8 @@ public static class FlightBuilder
     static void BuildManager(SceneKit kit)
     {
         var (flight, outside, catalog) = (kit.Attach<GeneralManager>(), kit.The<OutsideParts>(), kit.The<Catalog>());
-        (flight.foodDatas, flight.otherDatas) = ([.. catalog.Foods], [.. catalog.Others]);
+        flight.foodDatas = [.. ServedFromTheCart.Select(catalog.Of)];
+        flight.otherDatas = [.. BroughtByHand.Select(catalog.Of)];
         (flight.airplaneObjects, flight.skyObjects, flight.airPlaneObjectList) = (outside.Ground, outside.Sky, outside.Airports);
         flight.planeDoor = kit.The<PlaneDoor>();
         flight.seatPlacementAreas ??= kit.Root.Child("Seat placement areas");

@@ -14,7 +14,8 @@ public static class StatisticsBuilder
         reasons.greenDetailPrefab = StatisticsScreen.ReasonLine(Theme.Green);
         reasons.redDetailPrefab = StatisticsScreen.ReasonLine(Theme.Red);
 
-        screen.Continue.Owner.Add(new EnergyAdder { energyToAdd = FlightTuning.EnergyPerFlight });
+        var energy = screen.Continue.Owner.Add(new EnergyAdder { energyToAdd = FlightTuning.EnergyPerFlight });
+        screen.Continue.Clicked.Add(energy.AddEnergy);
     }
 
     static DayStatistics BuildTotals(SceneKit kit, StatisticsScreen screen)

@@ -6,9 +6,12 @@ public static class GuidanceArrow
     /// <summary>The angles for an arrow under something that hangs from the ceiling.</summary>
     public static readonly Vector3 PointingUp = new(0, 0, 180);
 
+    // Open covers and lowered shades are amber, so the arrow is not.
+    static readonly Color Paint = Color.Hex(0x3FD483);
+
     static readonly Mesh Shape = new MeshBuilder { Glow = 0.45f }
-        .Lathe(Vector3.Zero, [new(0, 0), new(0.1f, 0.14f), new(0.1f, 0.14f), new(0.1f, 0.16f), new(0.1f, 0.16f), new(0, 0.16f)], Theme.Amber)
-        .Cylinder(new(0, 0.16f, 0), new(0, 0.3f, 0), 0.042f, Theme.Amber)
+        .Lathe(Vector3.Zero, [new(0, 0), new(0.1f, 0.14f), new(0.1f, 0.14f), new(0.1f, 0.16f), new(0.1f, 0.16f), new(0, 0.16f)], Paint)
+        .Cylinder(new(0, 0.16f, 0), new(0, 0.3f, 0), 0.042f, Paint)
         .Build();
 
     /// <summary>A hidden arrow that points down, with its tip at the position.</summary>

@@ -32,7 +32,7 @@ public sealed class NextTaskGuide : Component
         (card.Icon.Sprite, card.Title.Text, card.How.Text) = (Icons.Named(Current.Icon), Current.Title, Current.How);
         var count = CountLeft();
         if (count != shownCount)
-            (shownCount, card.Count.Text) = (count, count > 0 ? $"{count}" : "");
+            card.ShowCount(shownCount = count);
     }
 
     CrewTask? Choose()

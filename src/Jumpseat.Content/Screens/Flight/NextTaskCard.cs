@@ -6,11 +6,19 @@ public sealed record NextTaskCard(SceneObject Root, Image Icon, Label Title, Lab
     public static NextTaskCard Build(SceneObject column)
     {
         var card = column.Panel("Next task", Place.Top(ChecklistCard.Width, 136), Theme.Glass).Owner.Hidden();
+        var badge = card.Disc("Count", Place.BottomRight(112, 36, Theme.Margin, -24), Theme.Amber).Owner.Hidden();
         return new NextTaskCard(
             card,
             card.Picture(null, Place.TopLeft(34, 34, Theme.Margin, 18), Theme.PaleSky),
             card.Text("", Place.TopLeft(ChecklistCard.Width - 96, 42, 72, 14), Theme.WarmWhite, Theme.Small + 2, TextAlign.Left, bold: true),
             card.Paragraph("", Place.Inset(Theme.Margin, 56, Theme.Gap, 12), Theme.PaleSky, Theme.Small, TextAlign.Left),
-            card.Text("", Place.TopRight(60, 42, Theme.Margin, 14), Theme.Amber, Theme.Body, TextAlign.Right, bold: true));
+            badge.Text("", Place.Fill(), Theme.Navy, Theme.Small, bold: true));
+    }
+
+    /// <summary>Says how many pieces of the chore are left; nothing for 0.</summary>
+    public void ShowCount(int count)
+    {
+        Count.Text = $"{count} left";
+        Count.Owner.Parent!.SetShown(count > 0);
     }
 }

@@ -51,7 +51,7 @@ public sealed class CheckListManager : Singleton<CheckListManager>
             ShowProgress(state);
         }
 
-        if (beforeTutorial.IsCompleted() && tutorial?.IsCompleted() == false)
+        if (beforeTutorial.IsCompleted() && tutorial.IsPending())
             tutorial.Enter();
     }
 
@@ -107,7 +107,7 @@ public sealed class CheckListManager : Singleton<CheckListManager>
     {
         yield return Wait.Seconds(1);
 
-        if (tutorial?.IsCompleted() == false)
+        if (tutorial.IsPending())
             tutorial.NextTutorial();
         GeneralManager.Instance.SetState(GameState.InFlight);
         yield return Wait.Seconds(3);

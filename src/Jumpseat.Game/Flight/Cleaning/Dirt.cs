@@ -18,7 +18,8 @@ public sealed class Dirt : InteractableObject
 
     public bool IsDirty => Owner.Layer == Layers.Interactable;
 
-    string Key => index + "IsGarbageCleaned";
+    /// <summary>Where the spot is stored: 0 for dirty, 1 for cleaned.</summary>
+    public string Key => index + "IsGarbageCleaned";
 
     bool IsScrubbedAway => cleaningProgress >= 1;
 
@@ -26,7 +27,7 @@ public sealed class Dirt : InteractableObject
 
     static CleaningBrush Brush => SimulationSceneComponents.Instance.playerComponents.cleaningBrush;
 
-    static bool IsAnySpotLookedAt => SimulationPlayer.Instance.rayController.interactableObjectLooking.OrNull()?.Owner.Find<Dirt>() != null;
+    static bool IsAnySpotLookedAt => SimulationPlayer.Instance.rayController.IsLookingAt<Dirt>();
 
     public void LoadGarbage()
     {

@@ -62,7 +62,7 @@ public sealed partial class FlightTripCanvasManager : Singleton<FlightTripCanvas
 
     public void CompleteTutorial()
     {
-        if (foodGivedTutorial?.IsCompleted() == false)
+        if (foodGivedTutorial.IsPending())
             foodGivedTutorial.NextTutorial();
     }
 

@@ -71,7 +71,6 @@ public sealed partial class GeneralManager
             }
             else
             {
-                PickUpLuggage(passenger);
                 PassengerSpawner.Instance.SendAway(passenger);
             }
         }

@@ -10,7 +10,7 @@ public static class FlightBuilder
 
     public static void Build(SceneKit kit)
     {
-        var hud = kit.Root.Screen("Flight HUD", Depth.Hud);
+        var hud = kit.The<Hud>().Fading;
         BuildManager(kit);
         BuildVideos(kit);
         TripBuilder.Build(kit, hud);

@@ -6,7 +6,7 @@ namespace Jumpseat.Content;
 public static class ItemBuilder
 {
     /// <summary>Saved shelves refer to places in this list.</summary>
-    static readonly ItemTypes[] Listed =
+    public static readonly ItemTypes[] Listed =
     [
         ItemTypes.Cloth, ItemTypes.FruitCake, ItemTypes.Water, ItemTypes.Sandwich, ItemTypes.CoffeePot,
         ItemTypes.HandPhone, ItemTypes.Wine, ItemTypes.ToiletPaper, ItemTypes.Pillow,

@@ -1,0 +1,125 @@
+using static Jumpseat.Game.Foundation.DeliveryItemType;
+
+namespace Jumpseat.Player;
+
+/// <summary>Boxes, trays and shelves.</summary>
+public static class StockChores
+{
+    static readonly Vector3 BoxCorner = new(CabinPlan.DeliveryPoint.X, 0.6f, CabinPlan.DeliveryPoint.Z);
+
+    extension(Attendant player)
+    {
+        public SimulationPlayerComponents Hands => SimulationPlayerComponents.Instance;
+
+        /// <summary>The boxes of stock that lie about.</summary>
+        public List<ProductBox> LooseBoxes => player.Game.All<ProductBox>().FindAll(box => box.Owner.IsActive && box.Owner.Layer == Layers.Interactable);
+
+        /// <summary>The single-type shelf of an item; for water, its tray.</summary>
+        public ShelfEntry ShelfFor(ItemTypes type) => player.Game.Find<ShelfEntryFilterProduct>(shelf => shelf.itemType == type);
+
+        /// <summary>How many of an item lie on the trays and shelves.</summary>
+        public int Shelved(ItemTypes type) => player.Game.All<ShelfManager>().Where(shelf => shelf.type.itemType == type).Sum(shelf => shelf.filledPoints.Count);
+
+        /// <summary>How many of an item are on board: shelved, boxed, or still to be delivered.</summary>
+        public int InStock(OrderItemData item) =>
+            player.Shelved(item.type)
+            + player.Game.All<ProductBox>().Where(box => box.box.data == item).Sum(box => box.items.Count)
+            + OrderComponents.Instance.orderManager.orders.Count(order => !order.delivered && order.itemName == item.itemName) * item.itemCount;
+
+        public void Take(ProductBox box)
+        {
+            player.TryWaitUntil(() => box.Owner.Find<RigidBody>()?.IsAtRest != false, 5);
+            player.Use(box.Owner.Get<TakeProductBox>());
+            player.WaitUntil(() => player.Hands.playersCurrentBoxInHand == box && SimulationBoxComponents.Instance.boxButtons.buttons.IsShown, 5, $"{box.Owner.Name} to be in the hands");
+        }
+
+        /// <summary>Moves items from the held box until it is empty or the shelf is full.</summary>
+        public void Unload(ShelfEntry shelf)
+        {
+            var box = player.Hands.playersCurrentBoxInHand!;
+            if (shelf.itemType == ItemTypes.ToiletPaper && Preferences.GetInt(WcDoor.OpenKey) != 1)
+            {
+                player.Use(player.Game.Find<WcDoor>());
+                player.Wait(2);
+            }
+
+            player.Use(shelf, until: () => box.IsBoxEmpty() || !HasRoom(shelf));
+            player.WaitUntil(() => shelf.shelfManager.items.Count == shelf.shelfManager.filledPoints.Count, 5);
+        }
+
+        /// <summary>Throws the held box or product into the bin.</summary>
+        public void Bin()
+        {
+            var thing = player.Hands.playersCurrentBoxInHand?.Owner ?? player.Hands.playersCurrentProductInHand!.Owner;
+            player.Use(player.Game.Find<TakeTrash>());
+            player.WaitUntil(() => !thing.Exists(), 5, $"{thing.Name} to land in the bin");
+        }
+
+        /// <summary>Throws the held box back toward the hatch, out of everybody's way.</summary>
+        public void PutBoxAside()
+        {
+            player.WalkTo(new Vector3(CabinPlan.AisleX, 0, -12.4f), within: 0.5f);
+            player.LookAt(BoxCorner);
+            player.Press(SimulationBoxComponents.Instance.boxButtons.throwButton);
+            player.Wait(1);
+        }
+
+        /// <summary>Unloads a box wherever there is room for its items; then bins it, or puts it aside with what is left.</summary>
+        public void Shelve(ProductBox box)
+        {
+            player.Take(box);
+            while (!box.IsBoxEmpty() && player.RoomFor(box.box.data!.type) is { } shelf)
+                player.Unload(shelf);
+
+            if (box.IsBoxEmpty())
+                player.Bin();
+            else
+                player.PutBoxAside();
+        }
+
+        /// <summary>Shelves every box that there is room for, the topmost first.</summary>
+        public void ShelveBoxes(Func<ItemTypes, bool>? wanted = null)
+        {
+            while (player.LooseBoxes.Where(box => wanted?.Invoke(box.box.data!.type) != false && (box.IsBoxEmpty() || player.RoomFor(box.box.data!.type) != null))
+                .MaxBy(box => box.Owner.Position.Y - box.items.Count / 1000f) is { } next)
+                player.Shelve(next);
+        }
+
+        /// <summary>Takes a tray; one that is in the hands already goes into its slot.</summary>
+        public void Take(ShelfEntry tray)
+        {
+            player.Use(tray);
+            player.WaitUntil(() => player.Hands.playersCurrentTrayInHand == tray, 1, $"{tray.Owner.Name} to be in the hands");
+            player.WaitForHands();
+        }
+
+        public void PutTray(ServiceCartTrayArea slot)
+        {
+            player.Use(slot);
+            player.WaitUntil(() => slot.shelf != null, 1, $"the tray to go into {slot.Owner.Name}");
+            player.WaitForHands();
+        }
+
+        /// <summary>Takes one pillow, pair of earphones, pot or bottle off its shelf.</summary>
+        public void TakeProduct(ItemTypes type)
+        {
+            // The one nearest the aisle is never hidden by the others.
+            var product = player.ShelfFor(type).shelfManager.items.MinBy(item => item.Position.X) ?? throw player.Stuck($"There is no {type} on the shelf");
+            player.Use(product.Get<Product>());
+            player.WaitUntil(() => player.Hands.playersCurrentProductInHand?.productType == type, 1, $"the {type} to be in the hands");
+            player.WaitForHands();
+        }
+
+        /// <summary>A shelf or tray that has begun on the type, or else an empty plain tray.</summary>
+        ShelfEntry? RoomFor(ItemTypes type)
+        {
+            var open = player.Game.All<ShelfEntry>().FindAll(shelf => shelf.IsRunning && HasRoom(shelf));
+            return open.Find(shelf => shelf.shelfManager.type.itemType == type)
+                ?? open.Find(shelf => type is ItemTypes.Sandwich or ItemTypes.FruitCake && shelf.shelfManager.type.itemType == ItemTypes.None);
+        }
+
+        void WaitForHands() => player.Wait(SimulationGameComponents.Instance.gettingStackTimeInSeconds + 0.05f);
+    }
+
+    static bool HasRoom(ShelfEntry shelf) => !shelf.shelfManager.IsShelfFull() || shelf.shelfManager.type.itemType == ItemTypes.None;
+}

@@ -118,7 +118,7 @@ public static class StockChores
                 ?? open.Find(shelf => type is ItemTypes.Sandwich or ItemTypes.FruitCake && shelf.shelfManager.type.itemType == ItemTypes.None);
         }
 
-        void WaitForHands() => player.Wait(SimulationGameComponents.Instance.gettingStackTimeInSeconds + 0.05f);
+        internal void WaitForHands() => player.Wait(SimulationGameComponents.Instance.gettingStackTimeInSeconds + 0.05f);
     }
 
     static bool HasRoom(ShelfEntry shelf) => !shelf.shelfManager.IsShelfFull() || shelf.shelfManager.type.itemType == ItemTypes.None;

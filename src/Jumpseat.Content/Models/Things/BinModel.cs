@@ -24,7 +24,7 @@ public sealed record BinModel(MeshRenderer Body, SceneObject Inside)
         mesh.Rim(default, plan, 0.14f, [new(-0.03f, 0.83f), new(0, 0.85f), new(0, 0.93f), new(-0.02f, 0.95f), new(-0.06f, 0.95f), new(-0.075f, 0.92f)], PropParts.Steel);
         mesh.Rim(default, plan, 0.14f, [new(-0.075f, 0.92f), new(-0.09f, 0.45f)], PropParts.Graphite);
         mesh.Mat(new(0, 0.46f, 0), plan - new Vector2(0.14f), 0.06f, PropParts.Graphite.Shaded(0.55f));
-        mesh.OnEachSide(Size - new Vector3(0.066f), _ => Emblem(mesh, green));
+        mesh.OnEachSide(Size - new Vector3(0.054f), _ => Emblem(mesh, green));
         return mesh.Grounded(0.8f).Build();
     }
 

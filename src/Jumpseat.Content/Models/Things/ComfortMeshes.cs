@@ -37,7 +37,7 @@ static class ComfortMeshes
         mesh.Lathe(default, [new(0, 0), new(0.07f, 0), new(0.075f, 0.008f), new(0.075f, 0.142f), new(0.068f, 0.15f), new(0.028f, 0.15f)], paper);
         mesh.Lathe(default, [new(0.028f, 0.15f), new(0.024f, 0.08f), new(0, 0.08f)], Color.Hex(0xA5733C));
         mesh.Lathe(default, [new(0.076f, 0.06f), new(0.076f, 0.085f)], Color.Hex(0x9BD1F3));
-        mesh.Block(new(0.045f, 0.075f, -0.075f), new(0.09f, 0.135f, 0.004f), paper.Shaded(0.95f));
+        mesh.Block(new(0.075f, 0.075f, -0.036f), new(0.004f, 0.135f, 0.072f), paper.Shaded(0.95f));
         return mesh.Build();
     }
 

@@ -1,0 +1,95 @@
+namespace Jumpseat.Content;
+
+/// <summary>Fills the shop's lists from the catalog.</summary>
+static class ShopRows
+{
+    const float LockedAlpha = 0.45f;
+
+    public static void Build(SceneKit kit, ShopScreen screen)
+    {
+        var (catalog, furniture) = (kit.The<Catalog>(), screen.FurnitureTab.Content);
+        foreach (var item in catalog.Stock)
+            AddItem(kit, screen.ProductsTab.Content, item);
+
+        ShopRow.Heading(furniture, "Seats");
+        foreach (var item in catalog.Furniture)
+            AddItem(kit, furniture, item);
+
+        ShopRow.Heading(furniture, "Cabin expansions");
+        AddExpansion(kit, furniture, catalog.Toilet, "Passengers pay to use it");
+        AddExpansion(kit, furniture, catalog.FirstSection, "Room for three more rows");
+        AddExpansion(kit, furniture, catalog.SecondSection, "Two more rows at the back");
+
+        var packs = PackCard.BuildPage(screen.PacksTab.Content);
+        foreach (var pack in ShopTable.Packs)
+            AddPack(packs, pack);
+    }
+
+    static void AddItem(SceneKit kit, SceneObject list, OrderItemData item)
+    {
+        var row = ShopRow.Build(list, item.itemName, "Add");
+        var package = row.AddPackageFields();
+        row.Root.Tag = OrderItems.RowTag;
+        row.Root.Add(new OrderItemUI
+        {
+            itemData = item,
+            itemNameText = row.Name,
+            itemImage = row.Picture,
+            unitPriceText = package.UnitPrice,
+            itemCountText = package.Units,
+            minusButton = package.Packages.Minus,
+            plusButton = package.Packages.Plus,
+            totalCountText = package.Packages.Count,
+            totalPriceText = row.Price,
+            buyButton = row.Buy,
+            lockUI = row.Lock,
+            RVUI = package.Reward,
+            loadingImage = package.Loading,
+        });
+
+        kit.The<ShopParts>().AddButtons[item] = row.Buy;
+        ExplainLock(kit, row, item.levelToOrder, ShopTable.UseOf(item.type), "Unlocks after your first flight");
+    }
+
+    static void AddExpansion(SceneKit kit, SceneObject list, ExpandItemData expansion, string note)
+    {
+        var row = ShopRow.Build(list, expansion.itemName, "Buy");
+        row.Root.Add(new ExpandItemUI
+        {
+            itemData = expansion,
+            itemNameText = row.Name,
+            itemImage = row.Picture,
+            priceText = row.Price,
+            buyButton = row.Buy,
+            lockUI = row.Lock,
+        });
+        ExplainLock(kit, row, expansion.levelToOrder, note, "Needs the section before it");
+    }
+
+    /// <summary>While a row is locked it is pale, and its note gives the reason.</summary>
+    static void ExplainLock(SceneKit kit, ShopRow row, int level, string note, string otherReason)
+    {
+        var (stars, levelReason) = (kit.The<StarManager>(), $"Unlocks at level {level}");
+        row.Root.Add(new Motion(_ =>
+        {
+            var reason = stars.level < level ? levelReason : row.Lock.IsShown ? otherReason : null;
+            (row.Note.Text, row.Look.Alpha) = (reason ?? note, reason == null ? 1 : LockedAlpha);
+        }));
+    }
+
+    static void AddPack(SceneObject packs, PackEntry pack)
+    {
+        var card = PackCard.Build(packs, pack.Name, Icons.Named(pack.Icon), $"${pack.Money}", pack.WithAd ? "Watch an advert" : "Buy");
+        card.Root.Add(new MoneyShopPack { money = pack.Money });
+        card.Root.Add(new ShopPacks
+        {
+            identifier = pack.Name,
+            buyWithAd = pack.WithAd,
+            image = card.Picture,
+            nameText = card.Name,
+            button = card.Button,
+            buttonText = card.Button.Owner.FindAll<Label>()[0],
+            loadingCircle = card.Loading,
+        });
+    }
+}

@@ -1,0 +1,52 @@
+namespace Jumpseat.Content;
+
+/// <summary>The dialog that sets the sale price of one item; its title is the item's name.</summary>
+public sealed record PriceScreen(
+    Dialog Dialog, Image Picture, Label Cost, Label Market, Label Profit, Label Price, Slider Slider, Button Minus, Button Plus, Button Confirm, Label EnergyCost)
+{
+    const float PictureSize = 284;
+    const float LineHeight = 65;
+    const float SliderY = 330;
+    const int Bands = 5;
+
+    public static PriceScreen Build(SceneObject screen)
+    {
+        var dialog = screen.Dialog("Price", 1040, 740);
+        var body = dialog.Body;
+        var tile = body.Panel("Tile", Place.TopLeft(PictureSize, PictureSize), Theme.PaleSky).Owner;
+        var facts = body.Column("Facts", Place.Inset(PictureSize + Theme.Margin), Theme.Tight);
+        var confirm = body.TextButton("Set price", Place.Bottom(460, Theme.ButtonHeight), Theme.Green, Key.Enter);
+        body.Text("Raising the price past a mark costs energy. Lowering it is free.", Place.Band(34, SliderY + 88), Theme.Slate, Theme.Small);
+
+        var energy = EnergyTag.Build(confirm.Owner, 48);
+        energy.Owner.Parent!.Rect!.Offset = new Vector2(-Theme.Gap, -4);
+
+        return new PriceScreen(
+            dialog, tile.Picture(null, Place.Fill(Theme.Margin)),
+            Fact(facts, "You pay", Theme.PaleSky, Theme.Navy), Fact(facts, "Market price", Theme.PaleSky, Theme.Navy),
+            Fact(facts, "Your profit", Theme.PaleSky, Theme.Green.Shaded(0.8f)), Fact(facts, "Your price", Theme.Navy, Theme.Amber),
+            MarkedSlider(body),
+            body.IconButton("minus", Place.TopLeft(76, 76, y: SliderY), Theme.Sky, Key.Left),
+            body.IconButton("plus", Place.TopRight(76, 76, y: SliderY), Theme.Sky, Key.Right),
+            confirm, energy);
+    }
+
+    static Label Fact(SceneObject facts, string caption, Color ground, Color ink)
+    {
+        var line = facts.Panel(caption, Place.Band(LineHeight), ground).Owner;
+        line.Text(caption, Place.Left(240, LineHeight, Theme.Margin), Controls.InkOn(ground), align: TextAlign.Left);
+        return line.Text("", Place.Right(360, LineHeight, Theme.Margin), ink, Theme.Body, TextAlign.Right, bold: true);
+    }
+
+    static Slider MarkedSlider(SceneObject body)
+    {
+        var slider = body.Slider("Slider", Place.Band(76, SliderY, margin: 76 + Theme.Wide));
+        for (var mark = 0; mark <= Bands; mark++)
+        {
+            var anchor = new Vector2(mark / (float)Bands, 1);
+            slider.Owner.Icon("energy", new Place(anchor, anchor, new(0.5f), new(0, 0), new(28)));
+        }
+
+        return slider;
+    }
+}

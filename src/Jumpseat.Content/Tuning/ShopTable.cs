@@ -1,0 +1,34 @@
+using static Jumpseat.Game.Foundation.DeliveryItemType;
+
+namespace Jumpseat.Content;
+
+/// <summary>The shop's limits, its packs and what it says about the stock.</summary>
+public static class ShopTable
+{
+    /// <summary>The most boxes of one item in one order, so that a delivery does not bury the galley.</summary>
+    public const int StockLimit = 4;
+
+    public const int FurnitureLimit = 4;
+
+    public const int SpeedUpEnergy = 1;
+
+    public static readonly PackEntry[] Packs =
+    [
+        new("Pocket money", "coin", Money: 50, WithAd: true),
+        new("Money bag", "money-bag", Money: 500, WithAd: false),
+        new("Cargo of cash", "box", Money: 2500, WithAd: false),
+    ];
+
+    public static string UseOf(ItemTypes type) => type switch
+    {
+        ItemTypes.Sandwich or ItemTypes.FruitCake => "Goes on a food tray",
+        ItemTypes.Water => "Goes on the water tray",
+        ItemTypes.CoffeePot => "A pot fills two cups",
+        ItemTypes.Wine => "A bottle fills two glasses",
+        ItemTypes.Pillow or ItemTypes.HandPhone => "Handed to passengers",
+        ItemTypes.ToiletPaper => "Goes on the toilet's shelf",
+        _ => "Seats one more passenger",
+    };
+}
+
+public sealed record PackEntry(string Name, string Icon, float Money, bool WithAd);

@@ -30,6 +30,9 @@ public static class GameScene
         ShelfWiring.Build(kit);
         CartWiring.Build(kit);
         TerminalWiring.Build(kit);
+        ShopBuilder.Build(kit);
+        DeliveryHud.Build(kit);
+        MenuBuilder.Build(kit);
 
         // Furnishing.
 

@@ -5,8 +5,7 @@ public static class DeliveryHud
 {
     public static void Build(SceneKit kit)
     {
-        var screen = kit.Root.Screen("Deliveries", Depth.Hud);
-        kit.The<ClickableUIList>().clickableUIs.Add(screen.Add(new CanvasGroup()));
+        var screen = kit.The<Hud>().Fading.Group("Deliveries", Place.Fill());
         BuildCountdown(kit, screen);
         BuildArrival(kit, screen);
     }

@@ -18,7 +18,8 @@ public static class ShopBuilder
         var manager = kit.Attach<OrderComputerManager>(computer);
         manager.ui = BuildUi(kit, computer, screen);
         manager.orderItems = kit.Attach<OrderItems>(canvas);
-        manager.screenButtonForShop = kit.The<ShopParts>().HudButton = BuildHudButton(kit);
+        manager.screenButtonForShop = kit.The<ShopParts>().HudButton =
+            kit.The<Hud>().Fading.IconButton("shop", Place.TopRight(88, 88, Theme.Margin, 130), Theme.Glass, Key.B);
     }
 
     static void BuildExpansions(SceneKit kit)
@@ -53,13 +54,6 @@ public static class ShopBuilder
         (ui.productButton, ui.productScrollView) = (screen.ProductsTab.Button, screen.ProductsTab.Page);
         (ui.furnitureButton, ui.furnitureScrollView) = (screen.FurnitureTab.Button, screen.FurnitureTab.Page);
         return ui;
-    }
-
-    static Button BuildHudButton(SceneKit kit)
-    {
-        var canvas = kit.Root.Screen("Shop button", Depth.Hud);
-        kit.The<ClickableUIList>().clickableUIs.Add(canvas.Add(new CanvasGroup()));
-        return canvas.IconButton("shop", Place.TopRight(88, 88, Theme.Margin, 130), Theme.Glass, Key.B);
     }
 
     static void BuildCart(SceneKit kit, CartPanel panel)

@@ -1,7 +1,7 @@
 namespace Jumpseat.Game.Stock;
 
 /// <summary>The wording that the rows of the shop share.</summary>
-static class ShopTexts
+public static class ShopTexts
 {
     public static string Price(float amount) => "$" + amount.ToString("F2");
 

@@ -5,8 +5,6 @@ namespace Jumpseat.Desktop;
 /// <summary>Makes things when they are first asked for, and lets go of those that nobody has asked for in a while.</summary>
 sealed class FadingCache<TKey, TValue>(Func<TKey, TValue> make, int framesKept) : IDisposable where TKey : notnull
 {
-    const int FramesBetweenSweeps = 30;
-
     readonly Dictionary<TKey, (TValue Value, long LastUse)> entries = [];
     long frame;
 
@@ -25,7 +23,7 @@ sealed class FadingCache<TKey, TValue>(Func<TKey, TValue> make, int framesKept) 
 
     public void EndFrame()
     {
-        if (++frame % FramesBetweenSweeps == 0)
+        if (++frame % framesKept == 0)
             DropUnusedSince(frame - framesKept);
     }
 

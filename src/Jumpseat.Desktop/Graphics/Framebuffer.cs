@@ -10,7 +10,7 @@ sealed unsafe class Framebuffer : IDisposable
     public Framebuffer(int width, int height, int samples = 1)
     {
         (Width, Height, Samples) = (width, height, samples);
-        Bind();
+        Bind(this, width, height);
         Attach(Gl.DepthStencilAttachment, Gl.Depth24Stencil8);
         if (samples > 1)
         {
@@ -27,24 +27,17 @@ sealed unsafe class Framebuffer : IDisposable
     public int Samples { get; }
     public Texture? Texture { get; }
 
-    public static void BindWindow(int width, int height)
+    /// <summary>Has the drawing go to a framebuffer, or without one to the window.</summary>
+    public static void Bind(Framebuffer? buffer, int width, int height)
     {
-        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.BindFramebuffer(Gl.Framebuffer, buffer?.id ?? 0);
         Gl.Viewport(0, 0, width, height);
     }
 
-    public void Bind()
-    {
-        Gl.BindFramebuffer(Gl.Framebuffer, id);
-        Gl.Viewport(0, 0, Width, Height);
-    }
-
-    /// <param name="other">The window where there is none.</param>
-    public void CopyTo(Framebuffer? other, int width, int height)
+    public void CopyToBound(int width, int height)
     {
         Gl.BindFramebuffer(Gl.ReadFramebuffer, id);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, other?.id ?? 0);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, Gl.ColorBit, width == Width ? Gl.Nearest : Gl.Linear);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, Gl.ColorBit, height == Height ? Gl.Nearest : Gl.Linear);
     }
 
     public void Dispose()

@@ -9,13 +9,13 @@ static unsafe class Gl
     public const uint DepthBit = 0x100, StencilBit = 0x400, ColorBit = 0x4000;
     public const uint CullFace = 0xB44, DepthTest = 0xB71, StencilTest = 0xB90, Blend = 0xBE2, ScissorTest = 0xC11, PolygonOffsetFill = 0x8037;
     public const uint LessOrEqual = 0x203, NotEqual = 0x205, Always = 0x207, Keep = 0x1E00, Replace = 0x1E01;
-    public const uint Clockwise = 0x900, CounterClockwise = 0x901, One = 1, OneMinusSourceAlpha = 0x303;
+    public const uint Clockwise = 0x900, CounterClockwise = 0x901, Zero = 0, One = 1, OneMinusSourceAlpha = 0x303;
     public const uint Texture2D = 0xDE1, Rgba = 0x1908, Rgba8 = 0x8058, Depth24Stencil8 = 0x88F0;
     public const uint MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     public const uint Nearest = 0x2600, Linear = 0x2601, LinearMipmapNearest = 0x2701, Repeat = 0x2901, ClampToEdge = 0x812F;
     public const uint ArrayBuffer = 0x8892, ElementBuffer = 0x8893, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
-    public const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Framebuffer = 0x8D40, Renderbuffer = 0x8D41;
-    public const uint ColorAttachment = 0x8CE0, DepthStencilAttachment = 0x821A, Renderer = 0x1F01;
+    public const uint ReadFramebuffer = 0x8CA8, Framebuffer = 0x8D40, Renderbuffer = 0x8D41;
+    public const uint ColorAttachment = 0x8CE0, DepthStencilAttachment = 0x821A, Renderer = 0x1F01, MaxSamples = 0x8D57;
 
     static readonly nint library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -33,12 +33,14 @@ static unsafe class Gl
         (delegate* unmanaged<byte, byte, byte, byte, void>)Find("glColorMask");
     public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find("glDepthMask");
     public static readonly delegate* unmanaged<uint, void> DepthFunc = (delegate* unmanaged<uint, void>)Find("glDepthFunc");
-    public static readonly delegate* unmanaged<uint, uint, void> BlendFunc = (delegate* unmanaged<uint, uint, void>)Find("glBlendFunc");
+    public static readonly delegate* unmanaged<uint, uint, uint, uint, void> BlendFuncSeparate =
+        (delegate* unmanaged<uint, uint, uint, uint, void>)Find("glBlendFuncSeparate");
     public static readonly delegate* unmanaged<uint, void> FrontFace = (delegate* unmanaged<uint, void>)Find("glFrontFace");
     public static readonly delegate* unmanaged<float, float, void> PolygonOffset = (delegate* unmanaged<float, float, void>)Find("glPolygonOffset");
     public static readonly delegate* unmanaged<uint, int, uint, void> StencilFunc = (delegate* unmanaged<uint, int, uint, void>)Find("glStencilFunc");
     public static readonly delegate* unmanaged<uint, uint, uint, void> StencilOp = (delegate* unmanaged<uint, uint, uint, void>)Find("glStencilOp");
     public static readonly delegate* unmanaged<uint, nint> GetString = (delegate* unmanaged<uint, nint>)Find("glGetString");
+    public static readonly delegate* unmanaged<uint, int*, void> GetIntegerv = (delegate* unmanaged<uint, int*, void>)Find("glGetIntegerv");
     public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
 
     public static readonly delegate* unmanaged<int, uint*, void> GenVertexArrays = (delegate* unmanaged<int, uint*, void>)Find("glGenVertexArrays");
@@ -89,6 +91,10 @@ static unsafe class Gl
         (delegate* unmanaged<int, int, int, int, uint, uint, nint, void>)Find("glReadPixels");
 
     public static void Switch(uint capability, bool on) => (on ? Enable : Disable)(capability);
+
+    /// <param name="erasesAlpha">What is drawn takes alpha out of the picture instead of adding its own.</param>
+    public static void BlendPremultiplied(bool erasesAlpha = false) =>
+        BlendFuncSeparate(One, OneMinusSourceAlpha, erasesAlpha ? Zero : One, OneMinusSourceAlpha);
 
     /// <summary>Makes one object with a function of the <c>Gen</c> family.</summary>
     public static uint Create(delegate* unmanaged<int, uint*, void> generate)

@@ -1,16 +1,24 @@
 namespace Jumpseat.Desktop;
 
-/// <summary>A mesh on the graphics card.</summary>
+/// <summary>A mesh on the graphics card, in stretches that can be left out when they are not in view.</summary>
 sealed unsafe class GpuMesh : IDisposable
 {
+    // Shapes are added one after another, so triangles that are near in the list are mostly near in space.
+    const int StretchLength = 3 * 128;
+
     readonly uint layout = Gl.Create(Gl.GenVertexArrays);
     readonly uint vertices = Gl.Create(Gl.GenBuffers);
     readonly uint indices = Gl.Create(Gl.GenBuffers);
+    readonly Bounds[] stretches;
     readonly int indexCount;
 
     public GpuMesh(Mesh mesh)
     {
         indexCount = mesh.Indices.Length;
+        stretches = new Bounds[(indexCount + StretchLength - 1) / StretchLength];
+        for (var i = 0; i < stretches.Length; i++)
+            stretches[i] = Measure(mesh, i * StretchLength);
+
         Gl.BindVertexArray(layout);
         Gl.BindBuffer(Gl.ArrayBuffer, vertices);
         Gl.Upload<Vertex>(Gl.ArrayBuffer, mesh.Vertices, Gl.StaticDraw);
@@ -19,10 +27,21 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.Upload<int>(Gl.ElementBuffer, mesh.Indices, Gl.StaticDraw);
     }
 
-    public void Draw()
+    public void DrawWhole() => Draw(0, stretches.Length);
+
+    public void DrawSeenBy(in Lens lens, in Matrix4x4 toWorld)
     {
-        Gl.BindVertexArray(layout);
-        Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, 0);
+        var first = 0;
+        for (var i = 0; i < stretches.Length; i++)
+        {
+            if (lens.Sees(stretches[i].Transformed(toWorld)))
+                continue;
+
+            Draw(first, i);
+            first = i + 1;
+        }
+
+        Draw(first, stretches.Length);
     }
 
     public void Dispose()
@@ -30,5 +49,23 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.Delete(Gl.DeleteVertexArrays, layout);
         Gl.Delete(Gl.DeleteBuffers, vertices);
         Gl.Delete(Gl.DeleteBuffers, indices);
+    }
+
+    static Bounds Measure(Mesh mesh, int first)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var index in mesh.Indices.AsSpan(first, Math.Min(StretchLength, mesh.Indices.Length - first)))
+            (min, max) = (Vector3.Min(min, mesh.Vertices[index].Position), Vector3.Max(max, mesh.Vertices[index].Position));
+        return new Bounds(min, max);
+    }
+
+    void Draw(int firstStretch, int endStretch)
+    {
+        if (firstStretch == endStretch)
+            return;
+
+        var first = firstStretch * StretchLength;
+        Gl.BindVertexArray(layout);
+        Gl.DrawElements(Gl.Triangles, Math.Min(endStretch * StretchLength, indexCount) - first, Gl.UnsignedInt, first * sizeof(int));
     }
 }

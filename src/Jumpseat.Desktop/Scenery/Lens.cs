@@ -11,7 +11,7 @@ readonly struct Lens
 
     readonly Vector4 left, right, bottom, top;
 
-    public Lens(Camera camera, Vector3 position, Quaternion rotation, float halfHeight, Vector2 pixels)
+    Lens(Camera camera, Vector3 position, Quaternion rotation, float halfHeight, Vector2 pixels)
     {
         (Camera, Position, Pixels) = (camera, position, pixels);
         Forward = Vector3.Transform(Vector3.UnitZ, rotation);
@@ -39,6 +39,11 @@ readonly struct Lens
 
     /// <summary>How many pixels one unit covers at a distance of one unit.</summary>
     public float FocalLength { get; }
+
+    public static Lens OfView(Vector2 pixels) => new(View.Camera!, View.Position, View.Rotation, View.HalfHeight, pixels);
+
+    public static Lens Of(Camera camera, RenderTarget target) => new(
+        camera, camera.Owner.Position, camera.Owner.Rotation, MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2), new Vector2(target.Width, target.Height));
 
     /// <summary>The clip-space z, divided by w, of something at a distance ahead.</summary>
     public static float DepthAt(float distance) => (Far + Near - 2 * Far * Near / distance) / (Far - Near);

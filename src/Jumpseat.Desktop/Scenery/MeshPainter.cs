@@ -12,15 +12,12 @@ sealed unsafe class MeshPainter : IDisposable
     readonly Variant?[] variants = new Variant[2 * (int)MeshFeatures.Blended];
     readonly Vector4[] uniforms = new Vector4[1 + 3 * MostBones];
     Variant? inUse;
-    Matrix4x4 worldToClip;
-    Vector4 haze;
+    Lens lens;
 
     /// <summary>Call again whenever something else has been drawn since the last mesh.</summary>
     public void Begin(in Lens lens)
     {
-        var background = lens.Camera.Background;
-        (inUse, worldToClip) = (null, lens.WorldToClip);
-        haze = new Vector4(background.R, background.G, background.B, VisibleMeshes.HazeStart);
+        (inUse, this.lens) = (null, lens);
         Gl.Enable(Gl.CullFace);
     }
 
@@ -38,7 +35,10 @@ sealed unsafe class MeshPainter : IDisposable
         if (renderer.Material.Picture is { } picture)
             pictures[picture].Bind();
         Gl.FrontFace(isMirrored ? Gl.CounterClockwise : Gl.Clockwise);
-        meshes[seen.Mesh].Draw();
+        if (renderer.Bones == null)
+            meshes[seen.Mesh].DrawSeenBy(lens, renderer.Owner.Matrix);
+        else
+            meshes[seen.Mesh].DrawWhole();
     }
 
     public void EndFrame()
@@ -67,9 +67,10 @@ sealed unsafe class MeshPainter : IDisposable
         if (variant == inUse)
             return variant;
 
+        var background = lens.Camera.Background;
         variant.Program.Use();
-        ShaderProgram.Set(variant.WorldToClip, worldToClip);
-        ShaderProgram.Set(variant.Haze, haze);
+        ShaderProgram.Set(variant.WorldToClip, lens.WorldToClip);
+        ShaderProgram.Set(variant.Haze, new Vector4(background.R, background.G, background.B, VisibleMeshes.HazeStart));
         return inUse = variant;
     }
 

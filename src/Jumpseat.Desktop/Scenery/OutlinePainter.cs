@@ -6,15 +6,22 @@ namespace Jumpseat.Desktop;
 /// </summary>
 sealed unsafe class OutlinePainter(MeshPainter meshes, FlatBatch batch)
 {
-    const float WidthInScreenUnits = 5;
+    const float WidthInScreenUnits = 4.5f;
+    const float BorderInScreenUnits = 1.8f;
 
     // Lines are drawn a little nearer than they are, to clear the wall or floor that their thing lies on.
-    const float LiftShare = 0.025f;
-    const float Lift = 0.03f;
+    const float LiftShare = 0.014f;
+    const float Lift = 0.01f;
+
+    static readonly Color BorderTint = new(0.72f, 0.52f, 0.5f);
 
     readonly FadingCache<Mesh, MeshEdges> edges = new(mesh => new MeshEdges(mesh), framesKept: 3600);
     readonly List<SeenMesh> outlined = [];
     readonly List<Vector3> points = [];
+    readonly List<Line> lines = [];
+
+    /// <param name="ToClip">From a space of pixels whose x runs along the line.</param>
+    readonly record struct Line(Matrix4x4 ToClip, float Length);
 
     public void Draw(List<SeenMesh> visible, in Lens lens)
     {
@@ -48,13 +55,19 @@ sealed unsafe class OutlinePainter(MeshPainter meshes, FlatBatch batch)
         Gl.ColorMask(1, 1, 1, 1);
         Gl.StencilFunc(Gl.NotEqual, mark, byte.MaxValue);
         Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Keep);
+        lines.Clear();
         foreach (var seen in outlined)
-            StrokeContour(seen, lens, color);
+            AddContour(seen, lens);
+
+        // The darker border sets a yellow line off from a pale wall.
+        var pixelsPerUnit = MathF.Max(0.6f, lens.Pixels.Y / Display.Size.Y);
+        StrokeLines((WidthInScreenUnits + BorderInScreenUnits) * pixelsPerUnit, color * BorderTint);
+        StrokeLines(WidthInScreenUnits * pixelsPerUnit, color);
         batch.Flush();
         Gl.Disable(Gl.StencilTest);
     }
 
-    void StrokeContour(in SeenMesh seen, in Lens lens, Color color)
+    void AddContour(in SeenMesh seen, in Lens lens)
     {
         var (shape, renderer) = (edges[seen.Mesh], seen.Renderer);
         points.Clear();
@@ -70,12 +83,12 @@ sealed unsafe class OutlinePainter(MeshPainter meshes, FlatBatch batch)
             var seesRight = edge.Right >= 0 && Vector3.Dot(side, points[edge.Right] - from) < 0;
 
             // A sharp edge between two faces in view is the contour of something that is set into a wall.
-            if (seesLeft != seesRight || (seesLeft && edge.IsSharp))
-                Stroke(Vector4.Transform(from, lens.WorldToClip), Vector4.Transform(to, lens.WorldToClip), lens, color);
+            if (seesLeft != seesRight || (seesLeft && edge.IsSharp && renderer.Bones == null))
+                AddLine(Vector4.Transform(from, lens.WorldToClip), Vector4.Transform(to, lens.WorldToClip), lens);
         }
     }
 
-    void Stroke(Vector4 from, Vector4 to, in Lens lens, Color color)
+    void AddLine(Vector4 from, Vector4 to, in Lens lens)
     {
         if (from.W < to.W)
             (from, to) = (to, from);
@@ -84,20 +97,26 @@ sealed unsafe class OutlinePainter(MeshPainter meshes, FlatBatch batch)
         if (to.W < Lens.Near)
             to = Vector4.Lerp(from, to, (from.W - Lens.Near) / (from.W - to.W));
 
-        // The line is a pill in a space of pixels whose x runs along it.
         var perPixel = new Vector2(2) / lens.Pixels;
         var (start, end) = (from.AsVector2() / from.W, to.AsVector2() / to.W);
         var length = ((end - start) / perPixel).Length();
         if (length < 0.05f)
             return;
 
+        // The round ends carry the slope on, and a very short line's would take them far off.
         var along = (end - start) / perPixel / length;
-        var radius = MathF.Max(2, WidthInScreenUnits * lens.Pixels.Y / Display.Size.Y);
-        var (depth, slope) = (DepthOf(from.W), (DepthOf(to.W) - DepthOf(from.W)) / MathF.Max(length, 4 * radius));
-        var toClip = Matrix4x4.Create(
-            new Vector4(along * perPixel, slope, 0), new Vector4(new Vector2(-along.Y, along.X) * perPixel, 0, 0), Vector4.Zero, new Vector4(start, depth, 1));
-        var pill = new Area(new Vector2(-radius), new Vector2(length + radius, radius));
-        batch.Fill(new Brush(toClip, pill, color) { Radius = radius }, new Area(pill.Min - Vector2.One, pill.Max + Vector2.One));
+        var (depth, slope) = (DepthOf(from.W), (DepthOf(to.W) - DepthOf(from.W)) / MathF.Max(length, 3 * WidthInScreenUnits));
+        var (x, y) = (new Vector4(along * perPixel, slope, 0), new Vector4(new Vector2(-along.Y, along.X) * perPixel, 0, 0));
+        lines.Add(new Line(Matrix4x4.Create(x, y, Vector4.Zero, new Vector4(start, depth, 1)), length));
+    }
+
+    void StrokeLines(float radius, Color color)
+    {
+        foreach (var line in lines)
+        {
+            var pill = new Area(new Vector2(-radius), new Vector2(line.Length + radius, radius));
+            batch.Fill(new Brush(line.ToClip, pill, color) { Radius = radius }, new Area(pill.Min - Vector2.One, pill.Max + Vector2.One));
+        }
     }
 
     static float DepthOf(float distance) => Lens.DepthAt(MathF.Max(distance * (1 - LiftShare) - Lift, Lens.Near * 1.01f));

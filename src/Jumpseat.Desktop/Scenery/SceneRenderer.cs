@@ -3,6 +3,9 @@ namespace Jumpseat.Desktop;
 /// <summary>Draws what one lens sees into the bound framebuffer: solid things, then see-through ones, outlines and signs.</summary>
 sealed unsafe class SceneRenderer : IDisposable
 {
+    // A software renderer fills pixels on its other cores only once it is told to, and this one prepares triangles meanwhile.
+    const int TrianglesPerFlush = 12_000;
+
     readonly VisibleMeshes visible = new();
     readonly MeshPainter meshes = new();
     readonly OutlinePainter outlines;
@@ -10,14 +13,14 @@ sealed unsafe class SceneRenderer : IDisposable
 
     public SceneRenderer(FlatBatch batch, CanvasPainter canvases) => (outlines, this.canvases) = (new OutlinePainter(meshes, batch), canvases);
 
-    public void Draw(in Lens lens, float detail)
+    public void Draw(in Lens lens, RenderQuality quality)
     {
         var background = lens.Camera.Background;
         Gl.DepthMask(1);
         Gl.ClearColor(background.R, background.G, background.B, 1);
         Gl.Clear(Gl.ColorBit | Gl.DepthBit | Gl.StencilBit);
 
-        visible.Gather(lens, detail);
+        visible.Gather(lens, quality.Detail);
         Gl.Enable(Gl.DepthTest);
         Gl.Disable(Gl.Blend);
         DrawAll(visible.Opaque, lens);
@@ -29,11 +32,14 @@ sealed unsafe class SceneRenderer : IDisposable
         Gl.PolygonOffset(-1, -2);
         DrawAll(visible.Blended, lens);
         outlines.Draw(visible.Opaque, lens);
-        canvases.DrawSigns(lens, showingThrough: false);
 
+        // The edge filter leaves alone what has no alpha.
+        Gl.BlendPremultiplied(erasesAlpha: quality.FiltersEdges);
+        canvases.DrawSigns(lens, showingThrough: false);
         Gl.Disable(Gl.PolygonOffsetFill);
         Gl.Disable(Gl.DepthTest);
         canvases.DrawSigns(lens, showingThrough: true);
+        Gl.BlendPremultiplied();
     }
 
     public void EndFrame()
@@ -47,7 +53,16 @@ sealed unsafe class SceneRenderer : IDisposable
     void DrawAll(List<SeenMesh> list, in Lens lens)
     {
         meshes.Begin(lens);
+        var waiting = 0;
         foreach (var seen in list)
+        {
             meshes.Draw(seen);
+            waiting += seen.Mesh.TriangleCount;
+            if (waiting < TrianglesPerFlush)
+                continue;
+
+            Gl.Flush();
+            waiting = 0;
+        }
     }
 }

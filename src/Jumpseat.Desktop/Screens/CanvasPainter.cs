@@ -46,6 +46,7 @@ sealed unsafe class CanvasPainter : IDisposable
     /// <summary>Draws the flat canvases into the window, from an index of the list of graphics on.</summary>
     public void DrawScreens(int first)
     {
+        Gl.Enable(Gl.Blend);
         var (clip, window) = (Area.Everywhere, new Area(Vector2.Zero, Display.Size));
         for (var i = first; i < Graphics.Count; i++)
         {

@@ -1,51 +1,50 @@
 namespace Jumpseat.Desktop;
 
-/// <summary>Draws a whole frame: the cameras that have targets, the view, and the screens over it.</summary>
+/// <summary>Draws a whole frame of the running game: the cameras that have targets, the view, and the screens over it.</summary>
 sealed unsafe class FrameRenderer : IDisposable
 {
+    static readonly Color Backdrop = Content.Theme.Navy;
+
+    readonly RenderQuality[] levels = RenderQuality.Levels();
     readonly FlatBatch batch = new();
-    readonly FadingCache<RenderTarget, Framebuffer> targets = new(target => new Framebuffer(target.Width, target.Height), framesKept: 60);
-    readonly FadingCache<(int, int), Framebuffer> buffers = new(size => new Framebuffer(size.Item1, size.Item2, 4), 1);
+    readonly EdgeFilter edgeFilter = new();
     readonly CanvasPainter canvases;
     readonly SceneRenderer scene;
+
+    readonly FadingCache<RenderTarget, Framebuffer> targets = new(target => new Framebuffer(target.Width, target.Height), framesKept: 60);
+
+    // These are large, and dragging the window's corner asks for a new size in every frame.
+    readonly FadingCache<(int Width, int Height, int Samples), Framebuffer> buffers =
+        new(key => new Framebuffer(key.Width, key.Height, key.Samples), framesKept: 2);
 
     public FrameRenderer()
     {
         canvases = new CanvasPainter(batch, targets);
         scene = new SceneRenderer(batch, canvases);
         Gl.DepthFunc(Gl.LessOrEqual);
-        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        Gl.BlendPremultiplied();
     }
 
     public void Draw(int width, int height)
     {
         foreach (var camera in Camera.All)
         {
-            if (camera.Target is not { IsCreated: true } target)
-                continue;
-            var buffer = buffers[(target.Width, target.Height)];
-            buffer.Bind();
-            scene.Draw(new Lens(camera, camera.Owner.Position, camera.Owner.Rotation, MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2), new Vector2(target.Width, target.Height)), 1);
-            buffer.CopyTo(targets[target], target.Width, target.Height);
+            if (camera.Target is { IsCreated: true } target)
+                Film(Lens.Of(camera, target), targets[target]);
         }
 
         var cover = CanvasPainter.FindCover();
         if (cover == null && View.Camera.Exists())
         {
-            var buffer = buffers[(width, height)];
-            buffer.Bind();
-            scene.Draw(new Lens(View.Camera, View.Position, View.Rotation, View.HalfHeight, new Vector2(width, height)), 1);
-            buffer.CopyTo(null, width, height);
-            Framebuffer.BindWindow(width, height);
+            Film(Lens.OfView(new Vector2(width, height)), null);
         }
         else
         {
-            Framebuffer.BindWindow(width, height);
-            Gl.ClearColor(0.1f, 0.17f, 0.29f, 1);
+            Framebuffer.Bind(null, width, height);
+            Gl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, 1);
             Gl.Clear(Gl.ColorBit);
         }
 
-        Gl.Enable(Gl.Blend);
         canvases.DrawScreens(cover ?? 0);
         scene.EndFrame();
         canvases.EndFrame();
@@ -53,5 +52,33 @@ sealed unsafe class FrameRenderer : IDisposable
         buffers.EndFrame();
     }
 
-    public void Dispose() => scene.Dispose();
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable[])[scene, canvases, batch, edgeFilter, targets, buffers])
+            part.Dispose();
+    }
+
+    /// <summary>Draws a scene into a framebuffer, or without one into the window, and leaves that bound.</summary>
+    void Film(in Lens lens, Framebuffer? destination)
+    {
+        var quality = levels[Display.Quality];
+        var (width, height) = ((int)lens.Pixels.X, (int)lens.Pixels.Y);
+        var lines = Math.Min(height, quality.MostLines);
+        if (quality is { Samples: 1, FiltersEdges: false } && lines == height)
+        {
+            Framebuffer.Bind(destination, width, height);
+            scene.Draw(lens, quality);
+            return;
+        }
+
+        var buffer = buffers[(Math.Max(1, width * lines / height), lines, quality.Samples)];
+        Framebuffer.Bind(buffer, buffer.Width, buffer.Height);
+        scene.Draw(lens, quality);
+
+        Framebuffer.Bind(destination, width, height);
+        if (quality.FiltersEdges)
+            edgeFilter.Draw(buffer.Texture!);
+        else
+            buffer.CopyToBound(width, height);
+    }
 }

@@ -8,6 +8,7 @@ static unsafe class Screenshot
     public static void Save(string path, int width, int height)
     {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        Framebuffer.Bind(null, width, height);
         Gl.ReadPixels(0, 0, width, height, Gl.Rgba, Gl.UnsignedByte, bitmap.GetPixels());
 
         // OpenGL counts its rows from the bottom.

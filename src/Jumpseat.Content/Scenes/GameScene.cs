@@ -35,6 +35,9 @@ public static class GameScene
         MenuBuilder.Build(kit);
 
         // Furnishing.
+        FurnitureBuilder.Build(kit);
+        InventoryWiring.Build(kit);
+        PlacementWiring.Build(kit);
 
         // Outside services.
 

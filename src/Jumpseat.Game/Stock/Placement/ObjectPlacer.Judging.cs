@@ -10,8 +10,10 @@ public sealed partial class ObjectPlacer
     public List<SceneObject> touchedCorrectAreas = [];
     public bool objectIsFullyInsideCorrectArea;
 
+    bool isBehindWall;
+
     public bool ReadyToPlace() =>
-        touchedTransforms.Count == 0
+        touchedTransforms.Count == 0 && !isBehindWall
         && (placerCollider?.areaType == PlacementArea.AreaTypes.Any
             || (touchedCorrectAreas is [var area] && objectIsFullyInsideCorrectArea && area.Find<SeatPlacementArea>()?.HasFreePosition != false));
 
@@ -59,10 +61,19 @@ public sealed partial class ObjectPlacer
             currentObject.Angles = angles;
 
         placerCollider!.Sense();
+        isBehindWall = IsWalledOff(currentObject.Position);
         if (touchedCorrectAreas is [var area])
             ColliderFullyIsInsideCorrectArea(area.Get<Collider>());
         ArrangeMaterial();
         ArrangeSnappingToWall();
+    }
+
+    /// <summary>The carry point can reach through a wall, and a box left there would be lost for good.</summary>
+    static bool IsWalledOff(Vector3 place)
+    {
+        var eye = TargetLookControl.Instance.playerCamera.Position;
+        var line = (place - eye).Flat();
+        return Physics.Cast(eye, line.Normalized(), line.Length(), LayerMask.Everything)?.Collider.Kind == ColliderKind.Solid;
     }
 
     void SetTouched(List<SceneObject> touched, SceneObject thing, bool touches)

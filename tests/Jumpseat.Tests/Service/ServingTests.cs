@@ -1,0 +1,145 @@
+using System.Globalization;
+using static Jumpseat.Game.Foundation.DeliveryItemType;
+
+namespace Jumpseat.Tests;
+
+public class ServingTests
+{
+    static readonly ItemTypes[] Menu = [ItemTypes.Sandwich, ItemTypes.FruitCake, ItemTypes.Water, ItemTypes.Wine, ItemTypes.Sandwich, ItemTypes.CoffeePot];
+
+    static float Money => MoneyManager.Instance.money;
+    static CreditCardPayment Terminal => CreditCardPayment.Instance;
+
+    [Theory]
+    [InlineData(true, "en-US")]
+    [InlineData(false, "de-DE")]
+    public void A_service_that_ends_on_a_drink_is_paid_for_counts_as_complete_and_parks_the_cart(bool usesKeyboard, string culture)
+    {
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
+        using var game = Cruising(saved => saved.SetFloat("CoffeeUnitSalePrice", 4.55f));
+        game.Player.UsesKeyboard = usesKeyboard;
+        var (passengers, before) = (game.Order(Menu), Money);
+
+        game.Player.LoadCart();
+        game.Player.TakeCart();
+        game.Player.ServeRound();
+
+        game.Player.WaitUntil(() => !game.Player.Cart.isTaken, 5);
+        Assert.All(passengers, passenger => Assert.Null(passenger.foodRequest));
+        Assert.True(FlightTripCanvasManager.Instance.IsFoodServiceOutlineGreen());
+        Assert.Equal(Menu.Sum(GeneralManager.Instance.GetFoodUnitPrice), Money - before, 0.001f);
+    }
+
+    [Fact]
+    public void More_drinks_than_a_bottle_holds_are_served_by_reloading()
+    {
+        using var game = Cruising();
+        game.Order([.. Enumerable.Repeat(ItemTypes.CoffeePot, 5)]);
+
+        Assert.True(game.Player.ServeCabin());
+
+        Assert.Equal((3, 1), (game.Player.Shelved(ItemTypes.CoffeePot), game.Player.Cart.coffee.liquidBottle.PoursLeft));
+    }
+
+    [Theory]
+    [InlineData(ItemTypes.Pillow)]
+    [InlineData(ItemTypes.HandPhone)]
+    public void What_is_handed_over_is_paid_only_with_the_exact_amount(ItemTypes item)
+    {
+        using var game = Cruising();
+        var (passenger, record, before) = (game.Order()[0], SavedFlight.Record(item), Money);
+        passenger.SetNewOtherRequest(record);
+        game.Player.TakeProduct(item);
+        game.Player.Use(passenger);
+
+        game.Player.Charge("99");
+        Assert.Equal((before, "99"), (Money, Terminal.creditCardMoney.Text));
+        game.Player.WaitUntil(() => game.Shows("Wrong price"), 1);
+
+        game.Player.Charge(".5.");
+        Assert.Equal((before, "000"), (Money, Terminal.creditCardMoney.Text));
+
+        game.Player.Pay();
+        Assert.Equal(before + record.unitSalePrice, Money);
+        Assert.True(game.Player.IsFree);
+    }
+
+    [Fact]
+    public void Bottles_and_glasses_outlast_a_kill_but_a_drained_bottle_and_a_sold_drink_do_not()
+    {
+        using var game = Cruising();
+        var passengers = game.Order(ItemTypes.Wine, ItemTypes.CoffeePot);
+        var (player, cart) = (game.Player, game.Player.Cart);
+        player.LoadCart();
+        player.TakeCart();
+        player.PushCartTo(passengers[0]);
+        player.Pour(cart.glasses[0]);
+        player.Pour(cart.glasses[2]);
+        player.Pour(cart.glasses[1]);
+        player.Serve(ItemTypes.Wine);
+        Preferences.Flush();
+        game.Step();
+
+        game.Kill();
+
+        Assert.Equal([true, true, false, false], player.Cart.glasses.Select(glass => glass.liquid.IsShown));
+        Assert.Null(player.Cart.coffee.activeProduct);
+        Assert.Equal((true, 1), (player.Cart.wine.activeProduct.Exists(), player.Cart.wine.liquidBottle.PoursLeft));
+    }
+
+    [Fact]
+    public void Food_is_not_served_from_a_parked_cart()
+    {
+        using var game = Cruising();
+        var passenger = game.Order(ItemTypes.Sandwich)[0];
+        passenger.SetNewOtherRequest(SavedFlight.Record(ItemTypes.Pillow));
+        var tray = ShelfSave.Instance.shelfEntries[0];
+        game.Player.AimAt(tray);
+        tray.Owner.Get<Collider>().Enabled = false;
+
+        game.Player.Tap(tray.shelfManager.items[^1]);
+
+        Assert.NotNull(passenger.foodRequest);
+    }
+
+    [Fact]
+    public void A_cart_that_is_pulled_back_to_the_galley_is_left_and_can_be_unloaded()
+    {
+        using var game = Cruising();
+        var (player, cart) = (game.Player, game.Player.Cart);
+        var passengers = game.Order(ItemTypes.Sandwich);
+        player.LoadCart();
+        player.TakeCart();
+        player.PushCartTo(passengers[0]);
+
+        game.World.Input.KeyDown(Key.S);
+        player.WaitUntil(() => !cart.isTaken, 10);
+        player.LetGo();
+
+        Assert.False(passengers[0].passengerCanvas.BubbleRequestIsOpen());
+        Assert.Equal(CabinPlan.CartParking, cart.Owner.Position);
+        Assert.Equal(Layers.Default, cart.serviceCartTrayAreas[0].Owner.Layer);
+        player.Take(cart.serviceCartTrayAreas[0].shelf!);
+    }
+
+    [Fact]
+    public void A_payment_after_the_service_does_not_free_the_player_from_the_next_one()
+    {
+        using var game = Cruising(saved => saved.SetInt("FoodServiceOutline", 1));
+        var payer = game.Order()[0].passenger.anim;
+        Terminal.NewOrderPayment(2, payer);
+        game.Player.Pay();
+
+        Terminal.NewOrderPayment(3, payer);
+        game.Run(5);
+
+        Assert.True(SimulationPlayerController.Instance.closeInteractable);
+    }
+
+    static TestGame Cruising(Action<PreferenceStore>? more = null) => TestGame.Start(saved =>
+    {
+        SavedStock.Full(saved);
+        SavedFlight.Cruising(saved, passengers: 6);
+        more?.Invoke(saved);
+    });
+}

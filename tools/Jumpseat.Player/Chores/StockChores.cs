@@ -18,7 +18,7 @@ public static class StockChores
         public ShelfEntry ShelfFor(ItemTypes type) => player.Game.Find<ShelfEntryFilterProduct>(shelf => shelf.itemType == type);
 
         /// <summary>How many of an item lie on the trays and shelves.</summary>
-        public int Shelved(ItemTypes type) => player.Game.All<ShelfManager>().Where(shelf => shelf.type.itemType == type).Sum(shelf => shelf.filledPoints.Count);
+        public int Shelved(ItemTypes type) => player.Game.All<ShelfEntry>().Select(shelf => shelf.shelfManager).Where(shelf => shelf.type.itemType == type).Sum(shelf => shelf.filledPoints.Count);
 
         /// <summary>How many of an item are on board: shelved, boxed, or still to be delivered.</summary>
         public int InStock(OrderItemData item) =>

@@ -57,7 +57,7 @@ public static class PassengerScene
 
     static void BuildSatisfaction(SceneKit kit)
     {
-        var display = SatisfactionDisplay.Build(kit.Root.Screen("Satisfaction HUD", Depth.Hud));
+        var display = SatisfactionDisplay.Build(kit.The<Hud>().Fading);
         var pleasure = kit.Attach<PleasureManager>();
         (pleasure.animator, pleasure.scoreText) = (display.Animator, display.Score);
         (pleasure.expObj, pleasure.expText) = (display.Popup, display.Reason);

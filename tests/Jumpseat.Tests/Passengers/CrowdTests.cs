@@ -1,0 +1,96 @@
+using static Jumpseat.Game.Passengers.Passenger.GeneralStates;
+
+namespace Jumpseat.Tests;
+
+public class CrowdTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Forty_passengers_board_in_time_use_the_toilet_and_leave_without_crossing_anything(int seed)
+    {
+        using var game = TestGame.Start(FullCabin.Save, seed, FullCabin.Build);
+        game.Player.CallBoarding();
+        var everyone = Aboard.Everyone;
+        Assert.Equal(40, everyone.DistinctBy(passenger => passenger.Owner.Name).Count());
+
+        var obstacles = game.All<Collider>().FindAll(collider => collider is { IsRunning: true, StopsBodies: true } and not CharacterController);
+        var hasSeenVisit = false;
+        game.Stepped += () =>
+        {
+            hasSeenVisit |= everyone.Exists(passenger => passenger.generalState == OnWc);
+            if (Clock.Frame % 6 == 0)
+                AssertAllAreClear(everyone.FindAll(passenger => passenger.movement.navigationAgent is { IsRunning: true, Velocity: var velocity } && velocity != default), obstacles);
+        };
+
+        game.Player.WaitUntil(() => PlaneDoor.StoredPosition != DoorPosition.Open, 60);
+        Assert.All(everyone, passenger => Assert.True(passenger.Owner.Position.X > CabinPlan.LeftWallX + 0.3f, $"{passenger} is still outside"));
+
+        game.Player.FlyUntil(GameState.InFlight);
+        Assert.All(everyone, passenger => Assert.Equal(passenger.currentSeat!.Owner.Position.Z, passenger.Owner.Position.Z + Poses.SitBack, 0.1));
+        Assert.Equal(40, everyone.DistinctBy(passenger => passenger.currentSeat).Count());
+
+        game.Player.FlyUntil(GameState.Landing, chores: false);
+        game.Player.LetPassengersOut();
+        game.Player.WaitUntil(() => everyone.TrueForAll(passenger => passenger.generalState != GoToExit && passenger.generalState != OnSeat), 70);
+        Assert.True(hasSeenVisit);
+    }
+
+    [Fact]
+    public void Those_who_have_left_come_back_for_the_next_flight_without_their_pillows()
+    {
+        using var game = Aboard.Resume(GameState.PreLanding, ["Zoe", "Ben"]);
+        var zoe = Aboard.Named("Zoe");
+        zoe.pillow.Show();
+
+        game.Player.Fly(chores: false);
+        game.Player.WaitUntil(() => zoe.generalState == Wait);
+        Assert.False(zoe.Owner.IsActive);
+        Assert.All(Aboard.Seats, seat => Assert.True(seat is { IsFree: true, SavedPassengerName: null }));
+
+        Assert.Same(zoe.Owner, PassengerSpawner.Instance.CreateNewPassenger(default));
+        game.Player.Wait(1);
+        Assert.Equal(OnEntranceChair, zoe.generalState);
+        Assert.False(zoe.pillow.IsActive);
+    }
+
+    [Fact]
+    public void Nobody_is_made_once_the_gate_is_full()
+    {
+        using var game = TestGame.Start();
+        game.Run(2);
+
+        for (var i = 0; i < 45; i++)
+            PassengerSpawner.Instance.CreateNewPassenger(default);
+
+        Assert.Equal(40, PassengerSpawner.Instance.allPassengers.Count);
+    }
+
+    [Theory]
+    [InlineData(GoToWc)]
+    [InlineData(OnWc)]
+    [InlineData(GoToSeat)]
+    public void A_toilet_visitor_leaves_with_the_others(Passenger.GeneralStates caughtIn)
+    {
+        using var game = Aboard.Resume(GameState.Landing, ["Amara", "Ben", "Chloe", "Diego", "Edith", "Farid"], FullCabin.Save);
+        var visitor = Aboard.Named("Farid");
+        WcManager.Instance.GoToWc(visitor);
+        game.Player.WaitUntil(() => visitor.generalState == caughtIn);
+
+        PassengerSpawner.Instance.SentAllCustomerToExit();
+
+        game.Player.WaitUntil(() => Aboard.Everyone.Count == 0, 40);
+        Assert.True(WcManager.Instance.IsWcAvailable());
+    }
+
+    static void AssertAllAreClear(List<Passenger> walkers, List<Collider> obstacles)
+    {
+        foreach (var walker in walkers)
+        {
+            var knees = walker.Owner.Position + Vector3.UnitY * 0.5f;
+            var crossed = obstacles.Find(obstacle => obstacle.IsRunning && obstacle.Bounds.Grown(0.04f).Contains(knees));
+            Assert.True(crossed == null, $"{walker} is {walker.generalState} in {crossed} at {knees}");
+            Assert.True(walkers.Count(other => Vector3.Distance(other.Owner.Position, walker.Owner.Position) < 0.3f) < 3, $"A pile-up at {knees}");
+        }
+    }
+}

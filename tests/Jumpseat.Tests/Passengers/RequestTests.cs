@@ -1,0 +1,54 @@
+namespace Jumpseat.Tests;
+
+public class RequestTests
+{
+    [Fact]
+    public void Restored_passengers_get_their_own_requests_back()
+    {
+        using var game = InFlight(patienceUsed: 0.5f);
+        var (zoe, ben) = (Aboard.RequestsOf("Zoe"), Aboard.RequestsOf("Ben"));
+
+        Assert.Equal(("Pillow", "Sandwich", true), (zoe.otherRequest?.Name, zoe.foodRequest?.Name, zoe.passengerCanvas.BubbleRequestIsOpen()));
+        Assert.Equal((null, "Water", false), (ben.otherRequest?.Name, ben.foodRequest?.Name, ben.passengerCanvas.BubbleRequestIsOpen()));
+        Assert.InRange(zoe.passengerCanvas.fillImage.Fill, 0.5f, 0.53f);
+    }
+
+    [Fact]
+    public void A_request_that_runs_out_costs_satisfaction_once()
+    {
+        using var game = InFlight(patienceUsed: 0.95f);
+
+        game.Player.Wait(10);
+
+        Assert.Null(Aboard.RequestsOf("Zoe").otherRequest);
+        Assert.Equal(6.7f, PleasureManager.Instance.GetCurrentScore(), 0.001);
+        Assert.Equal((0, false), (Preferences.GetFloat("ZoefillAmount"), Preferences.Has("ZoeOtherRequest")));
+    }
+
+    [Theory]
+    [InlineData(-2.1f, false)]
+    [InlineData(-1, true)]
+    [InlineData(0, false)]
+    public void Food_shows_just_ahead_of_the_cart_and_patience_rests_meanwhile(float cartFromPassenger, bool showsFood)
+    {
+        using var game = InFlight(patienceUsed: 0.5f);
+        var (spawner, bubble) = (PassengerSpawner.Instance, Aboard.RequestsOf("Zoe").passengerCanvas);
+        var used = bubble.fillImage.Fill;
+
+        spawner.CloseAllOtherRequestTempor();
+        spawner.OpenPassengerFoodRequest(bubble.Owner.Position.Z + cartFromPassenger);
+        game.Run(3);
+        Assert.Equal(showsFood, bubble.BubbleRequestIsOpen() && bubble.requestImage.Sprite == GeneralManager.Instance.sandwich);
+
+        spawner.CloseAllPassengerFoodRequest(false);
+        Assert.Equal((true, GeneralManager.Instance.pillow, used), (bubble.BubbleRequestIsOpen(), bubble.requestImage.Sprite, bubble.fillImage.Fill));
+    }
+
+    static TestGame InFlight(float patienceUsed) => Aboard.Resume(GameState.InFlight, ["Zoe", "Ben"], saved =>
+    {
+        saved.SetString("ZoeOtherRequest", "Pillow");
+        saved.SetFloat("ZoefillAmount", patienceUsed);
+        saved.SetString("ZoeFoodRequest", "Sandwich");
+        saved.SetString("BenFoodRequest", "Water");
+    });
+}

@@ -1,0 +1,63 @@
+namespace Jumpseat.Tests;
+
+public class SeatTests
+{
+    [Fact]
+    public void After_a_kill_the_same_people_are_in_the_same_seats_from_their_first_frame()
+    {
+        using var game = TestGame.Start();
+        game.Player.CallBoarding();
+        game.Player.AwaitChecklist();
+        var before = Describe();
+        Assert.Contains(Aboard.Seats, seat => seat.isOccupied);
+
+        game.Kill();
+        game.Stepped += () => Assert.All(Aboard.Everyone, passenger => Assert.Equal(passenger.targetPosition, passenger.Owner.Position));
+        game.Player.WaitUntil(() => SeatManager.Instance.AreSeatsRestored);
+
+        Assert.Equal(before, Describe());
+
+        static List<string> Describe() => Aboard.Seats.ConvertAll(seat => $"{seat.Owner.Name} {seat.passenger?.Owner.Name} {seat.seatBelt.IsActive}");
+    }
+
+    [Fact]
+    public void Every_open_belt_has_an_arrow_and_can_be_fastened_from_the_aisle()
+    {
+        using var game = Aboard.Resume(GameState.PreLanding, ["Amara", "Ben", "Chloe", "Diego", "Edith"]);
+        game.Player.AwaitChecklist();
+        game.Player.Wait(2);
+        var line = CheckListManager.Instance.FindLine(GameState.PreLanding, ChekcListItemType.CheckTheSeatBelt)!;
+
+        foreach (var seat in Aboard.Seats.FindAll(seat => seat.isOccupied))
+        {
+            Assert.False(line.IsCompleted());
+            Assert.True(seat.seatBeltScript!.arrow!.IsActive);
+
+            game.Player.WalkTo(new Vector3(CabinPlan.AisleX, 0, seat.Owner.Position.Z - 0.9f));
+            game.Player.LookAt(seat.Owner.Position + Vector3.UnitY * 1.35f);
+            game.Player.Interact();
+
+            Assert.True(seat.seatBelt.IsActive);
+            Assert.False(seat.seatBeltScript.arrow.IsActive);
+        }
+
+        Assert.True(line.IsCompleted());
+        Assert.False(Aboard.Seats[5].seatBeltScript!.arrow!.IsActive);
+    }
+
+    [Fact]
+    public void When_a_seat_is_removed_the_later_ones_take_their_occupants_along_to_their_new_names()
+    {
+        using var game = Aboard.Resume(GameState.PreLanding, ["Amara"], saved =>
+        {
+            saved.SetString("SeatPassengerSeat 6", "Zoe");
+            saved.SetInt("Seat 6SeatBeltOpened", 1);
+        });
+
+        SeatManager.Instance.RemoveSeat(Aboard.Seats[2]);
+
+        Assert.Equal("Seat 5", Aboard.Named("Zoe").currentSeat!.Owner.Name);
+        Assert.Equal(["Amara", "", "", "", "Zoe", ""], Enumerable.Range(1, 6).Select(number => Preferences.GetString($"SeatPassengerSeat {number}")));
+        Assert.Equal((1, 0), (Preferences.GetInt("Seat 5SeatBeltOpened"), Preferences.GetInt("Seat 6SeatBeltOpened")));
+    }
+}

@@ -1,0 +1,119 @@
+using static Jumpseat.Game.Passengers.Passenger.GeneralStates;
+
+namespace Jumpseat.Tests;
+
+public class ShowSeatTests
+{
+    const string SaveKey = "ShowSeatPassenger";
+
+    static Passenger Edith => Aboard.Named("Edith");
+
+    static EmptySeat Mark => Edith.currentSeat!.Owner.Get<EmptySeat>();
+
+    [Fact]
+    public void After_a_yes_the_passenger_waits_to_be_shown_the_marked_seat()
+    {
+        using var game = WithEdithWaiting(GameState.PreInFlight, "Ben");
+
+        Answer(game, Key.Y);
+        game.Player.Wait(3);
+        Assert.Equal(7.2f, PleasureManager.Instance.GetCurrentScore(), 0.001);
+        Assert.Equal((OnShowSeatPoint, "Seat 2", true), (Edith.generalState, Mark.Owner.Name, Mark.showSeatBubble.IsActive));
+
+        game.Player.Use(Mark);
+        game.Player.WaitUntil(() => Edith.generalState == OnSeat);
+        Assert.False(Mark.showSeatBubble.IsActive);
+        Assert.False(Preferences.Has(SaveKey));
+    }
+
+    [Fact]
+    public void After_a_no_the_passenger_finds_the_seat_alone()
+    {
+        using var game = WithEdithWaiting(GameState.PreInFlight);
+
+        Answer(game, Key.N);
+
+        Assert.False(Mark.showSeatBubble.IsActive);
+        game.Player.WaitUntil(() => Edith.generalState == OnSeat);
+        Assert.Equal(6.7f, PleasureManager.Instance.GetCurrentScore(), 0.001);
+        Assert.False(Preferences.Has(SaveKey));
+    }
+
+    [Fact]
+    public void Quitting_between_the_yes_and_the_seat_brings_back_one_passenger()
+    {
+        using var game = WithEdithWaiting(GameState.PreInFlight);
+        Answer(game, Key.Y);
+
+        game.Restart();
+        game.Run(2);
+
+        Assert.Equal(OnSeat, Assert.Single(Aboard.Everyone).generalState);
+        Assert.False(Preferences.Has(SaveKey));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_one_who_was_never_answered_stays_when_the_others_leave(bool isPromisedASeat)
+    {
+        using var game = WithEdithWaiting(GameState.PreLanding, "Ben");
+        var (edith, ben) = (Edith, Aboard.Named("Ben"));
+        if (isPromisedASeat)
+            Answer(game, Key.Y);
+
+        game.Player.Fly(chores: false);
+        game.Player.WaitUntil(() => ben.generalState == Wait);
+        game.Player.Wait(2);
+
+        Assert.Equal(isPromisedASeat ? Wait : OnShowSeatPoint, edith.generalState);
+        Assert.Equal(!isPromisedASeat, Preferences.Has(SaveKey));
+        Assert.DoesNotContain(game.All<EmptySeat>(), mark => mark.showSeatBubble.IsActive);
+    }
+
+    [Fact]
+    public void A_seat_promised_before_the_announcement_goes_to_nobody_else_and_the_one_too_many_leaves()
+    {
+        using var game = TestGame.Start(saved =>
+        {
+            saved.SetString(SaveKey, "Edith");
+            saved.SetFloat("PleasureScore", 10);
+        });
+        game.Player.Wait(2);
+        Answer(game, Key.Y);
+
+        game.Player.CallBoarding();
+        game.Player.AwaitChecklist();
+        game.Player.Use(Mark);
+        game.Player.WaitUntil(() => Aboard.Everyone.TrueForAll(passenger => passenger.generalState == OnSeat));
+
+        Assert.Equal(7, PassengerSpawner.Instance.allPassengers.Count);
+        Assert.Equal(Aboard.Seats.ToHashSet(), [.. Aboard.Everyone.Select(passenger => passenger.currentSeat!)]);
+        Assert.Equal(6, Aboard.Everyone.Count);
+    }
+
+    [Fact]
+    public void In_a_full_cabin_the_asker_leaves_but_not_before_the_door_is_open()
+    {
+        using var game = WithEdithWaiting(GameState.PreLanding, "Amara", "Ben", "Chloe", "Diego", "Farid", "Greta");
+        var edith = Edith;
+
+        Answer(game, Key.Y);
+        game.Player.Wait(2);
+        Assert.Equal(OnShowSeatPoint, edith.generalState);
+
+        game.Player.Fly(chores: false);
+        game.Player.WaitUntil(() => edith.generalState == Wait);
+        Assert.False(ShowSeatManager.Instance.HasWaitingPassenger);
+    }
+
+    static TestGame WithEdithWaiting(GameState phase, params string[] seated) => Aboard.Resume(phase, seated, saved => saved.SetString(SaveKey, "Edith"));
+
+    static void Answer(TestGame game, Key answer)
+    {
+        game.Player.Use(Aboard.RequestsOf("Edith"));
+        Assert.True(game.Shows("show me to my seat"));
+        game.Player.Press(answer);
+        Assert.False(game.Shows("show me to my seat"));
+    }
+}

@@ -44,7 +44,7 @@ public class CrowdTests
         zoe.pillow.Show();
 
         game.Player.Fly(chores: false);
-        game.Player.WaitUntil(() => zoe.generalState == Wait);
+        game.Player.WaitUntil(() => zoe.generalState == Passenger.GeneralStates.Wait);
         Assert.False(zoe.Owner.IsActive);
         Assert.All(Aboard.Seats, seat => Assert.True(seat is { IsFree: true, SavedPassengerName: null }));
 

@@ -63,10 +63,10 @@ public class ShowSeatTests
             Answer(game, Key.Y);
 
         game.Player.Fly(chores: false);
-        game.Player.WaitUntil(() => ben.generalState == Wait);
+        game.Player.WaitUntil(() => ben.generalState == Passenger.GeneralStates.Wait);
         game.Player.Wait(2);
 
-        Assert.Equal(isPromisedASeat ? Wait : OnShowSeatPoint, edith.generalState);
+        Assert.Equal(isPromisedASeat ? Passenger.GeneralStates.Wait : OnShowSeatPoint, edith.generalState);
         Assert.Equal(!isPromisedASeat, Preferences.Has(SaveKey));
         Assert.DoesNotContain(game.All<EmptySeat>(), mark => mark.showSeatBubble.IsActive);
     }
@@ -103,7 +103,7 @@ public class ShowSeatTests
         Assert.Equal(OnShowSeatPoint, edith.generalState);
 
         game.Player.Fly(chores: false);
-        game.Player.WaitUntil(() => edith.generalState == Wait);
+        game.Player.WaitUntil(() => edith.generalState == Passenger.GeneralStates.Wait);
         Assert.False(ShowSeatManager.Instance.HasWaitingPassenger);
     }
 

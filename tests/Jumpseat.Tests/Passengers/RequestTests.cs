@@ -44,8 +44,27 @@ public class RequestTests
         Assert.Equal((true, GeneralManager.Instance.pillow, used), (bubble.BubbleRequestIsOpen(), bubble.requestImage.Sprite, bubble.fillImage.Fill));
     }
 
+    [Fact]
+    public void Only_the_one_who_asked_for_a_pillow_takes_it_and_pays()
+    {
+        using var game = InFlight(patienceUsed: 0);
+        var zoe = Aboard.RequestsOf("Zoe");
+        game.Player.TakeProduct(DeliveryItemType.ItemTypes.Pillow);
+
+        game.Player.Use(Aboard.RequestsOf("Ben"));
+        Assert.False(CreditCardPayment.Instance.IsScreenOpen());
+
+        game.Player.Use(zoe);
+        game.Player.Wait(1);
+        Assert.Equal(GeneralManager.Instance.GetOtherData("Pillow")!.unitSalePrice, CreditCardPayment.Instance.totalPrice);
+        Assert.Equal((true, false), (zoe.passenger.pillow.IsActive, SimulationPlayerComponents.Instance.IsHandFull()));
+        Assert.Equal((null, false), (zoe.otherRequest, zoe.passengerCanvas.BubbleRequestIsOpen()));
+        Assert.Equal(7.2f, PleasureManager.Instance.GetCurrentScore(), 0.001);
+    }
+
     static TestGame InFlight(float patienceUsed) => Aboard.Resume(GameState.InFlight, ["Zoe", "Ben"], saved =>
     {
+        SavedStock.Full(saved);
         saved.SetString("ZoeOtherRequest", "Pillow");
         saved.SetFloat("ZoefillAmount", patienceUsed);
         saved.SetString("ZoeFoodRequest", "Sandwich");

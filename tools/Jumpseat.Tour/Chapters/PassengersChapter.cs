@@ -13,6 +13,7 @@ sealed class PassengersChapter : Chapter
     {
         Player.CleanCabin();
         Player.OpenCabinDoor();
+        Player.Wait(3);
         Shot("gate", new(-7.5f, 0, CabinPlan.DoorZ), new(-14, 1.2f, CabinPlan.DoorZ + 2.5f));
 
         Board();

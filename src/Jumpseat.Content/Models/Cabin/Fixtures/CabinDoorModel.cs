@@ -58,6 +58,9 @@ public sealed record CabinDoorModel(Fixture Fixture, SceneObject Arm, SceneObjec
         foreach (var side in Fuselage.Sides)
             mesh.Block(new(side * 0.76f, Height / 2, 0.08f), new(0.04f, Height, 0.15f), Red);
 
+        using (mesh.At(new Vector3(0, 0, 0.153f), Mouldings.OnFrontWall))
+            DrawLivery(mesh);
+
         // The escape slide's pack, with its warning stripes.
         mesh.RoundedBox(new(0, 0.46f, -0.02f), new(1.14f, 0.54f, 0.2f), 0.08f, Dado, steps: 2);
         for (var stripe = -3; stripe <= 3; stripe++)
@@ -76,6 +79,13 @@ public sealed record CabinDoorModel(Fixture Fixture, SceneObject Arm, SceneObjec
         mesh.Frame(porthole, [new(width, band, 0, z, Ivory), new(0.56f, 0.66f, 0.28f, z, Ivory), new(0.56f, 0.66f, 0.28f, z, Dado), new(0.5f, 0.6f, 0.25f, z - 0.02f, Dado), new(0.38f, 0.48f, 0.19f, 0, Navy)], steps: 5)
             .Stripe(new(0, below / 2, z), width, below, Ivory);
     }
+
+    static void DrawLivery(MeshBuilder mesh) =>
+        mesh.Stripe(new(0, 0.25f, 0), CabinPlan.DoorWidth, 0.5f, Dado)
+            .Stripe(new(0, 0.56f, 0), CabinPlan.DoorWidth, 0.06f, Amber)
+            .Plate(new(0, 1.32f, 0), new(0.6f, 0.16f), 0.08f, Navy, steps: 3)
+            .Panel(new(0, 1.32f, -0.002f), new(0.5f, 0.07f), 0.035f, 0.02f, Steel)
+            .Emblem(new(0, 0.92f, 0), 0.2f);
 
     static void DrawTurnArrow(MeshBuilder mesh, Vector3 pivot)
     {

@@ -40,6 +40,8 @@ public static class GameScene
         PlacementWiring.Build(kit);
 
         // Outside services.
+        AdvertsBuilder.Build(kit);
+        MoneyBagBuilder.Build(kit);
 
         // Last, because the steps point at things that all the others have built.
         OnboardingBuilder.Build(kit);

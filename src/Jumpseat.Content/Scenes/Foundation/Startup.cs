@@ -10,6 +10,10 @@ public static class Startup
     {
         BuildTitle(root);
         root.Child("Boot").Add(new BootGame());
+
+        // These outlive every scene; built here, they are not doubled when the game scene is loaded again.
+        root.Child("Attribution").Add(new SocialSdkManager());
+        root.Child("Reminder").Add(new NoticationManager());
     }
 
     public static void BuildLoadingBar(SceneKit kit)

@@ -13,7 +13,7 @@ public sealed record LevelUpDialog(SceneObject Root, Label Level, Label Money, L
 
         var star = body.Icon("star", Place.Top(230, 230)).Owner;
         var level = star.Text("", Place.Center(110, 100, y: -10), Theme.Navy, 84, bold: true);
-        BuildSparkles(star);
+        star.Sparkles();
         body.Text("Your reward", Place.Band(36, 240), Theme.Slate, Theme.Small);
 
         var gifts = body.Row("Gifts", Place.Band(84, 286), alignment: 0.5f);
@@ -24,15 +24,6 @@ public sealed record LevelUpDialog(SceneObject Root, Label Level, Label Money, L
         var twice = body.TextButton("×2", Place.BottomRight(100, Theme.ButtonHeight), Theme.Amber);
         twice.Owner.Hide();
         return new LevelUpDialog(dialog.Root, level, money, tokens, collect, twice);
-    }
-
-    static void BuildSparkles(SceneObject star)
-    {
-        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(-170, 50, 54), (-140, -60, 32), (160, 70, 36), (180, -30, 58)])
-        {
-            var sparkle = star.Icon("sparkle", Place.Center(size, size, x, y), Theme.Amber).Owner;
-            sparkle.Add(new Motion(time => sparkle.LocalScale = new Vector3(0.85f + 0.15f * MathF.Sin(4 * time + x))));
-        }
     }
 
     static Label Gift(SceneObject row, string icon, Color tint)

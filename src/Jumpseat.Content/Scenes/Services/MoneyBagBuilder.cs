@@ -1,0 +1,50 @@
+namespace Jumpseat.Content;
+
+/// <summary>The money bag, the points where it turns up, and its popup.</summary>
+public static class MoneyBagBuilder
+{
+    public static void Build(SceneKit kit)
+    {
+        // A point under a section that has not been bought is inactive, so no bag lands behind the tail wall.
+        var sections = kit.The<CabinParts>().Sections;
+        var spawner = kit.Attach<RVSpawner>();
+        spawner.rvs.Add(new MainRV
+        {
+            rvType = RvTypes.moneyBag,
+            rvPrefab = [BuildBag(spawner.Owner)],
+            randomPoints = [.. ServiceTuning.BagPoints.Select(point => sections[point.Section].Child("Bag point", new(point.X, 0, point.Z)))],
+        });
+
+        BuildPopup(kit);
+    }
+
+    static SceneObject BuildBag(SceneObject parent)
+    {
+        var bag = parent.Child("Money bag").Hidden();
+        var outline = bag.Add(Outline.Around(MoneyBagModel.Build(bag).Owner));
+        bag.Layer = Layers.Interactable;
+        bag.Add(new BoxCollider(MoneyBagModel.Bounds.Size) { Center = MoneyBagModel.Bounds.Center, Kind = ColliderKind.Target });
+
+        var money = bag.Add(new MoneyRV
+        {
+            rvSprite = Icons.Named("money-bag"),
+            title = "A money bag!",
+            startingCount = ServiceTuning.FirstBag,
+            increaseCount = ServiceTuning.BagIncrease,
+            letThereBeALimit = true,
+            endLimit = ServiceTuning.LargestBag,
+        });
+        bag.Add(new MoneyRVInteractable { moneyRV = money, outlinable = outline, actionSprite = Icons.Named("grab") });
+        return bag;
+    }
+
+    static void BuildPopup(SceneKit kit)
+    {
+        var screen = kit.Root.Screen("Pickup reward", Depth.Reward);
+        var view = RewardDialog.Build(screen);
+        var popup = kit.Attach<rvUIManager>(screen);
+        (popup.canvas, popup.title, popup.closeButton) = (view.Dialog.Root, view.Dialog.Title, view.Dialog.Close);
+        (popup.image, popup.explanation) = (view.Picture, view.Amount);
+        (popup.freeButton, popup.loadingCircle) = (view.Free, view.Spinner);
+    }
+}

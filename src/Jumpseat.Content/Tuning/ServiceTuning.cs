@@ -1,0 +1,27 @@
+namespace Jumpseat.Content;
+
+/// <summary>The settings of the adverts and the money bags.</summary>
+public static class ServiceTuning
+{
+    // The provider's names for the places where its adverts appear. The local one takes any that is not empty.
+    public const string BannerKey = "local-banner";
+    public const string RewardedKey = "local-rewarded";
+    public const string InterstitialKey = "local-interstitial";
+    public const string AppOpenKey = "local-app-open";
+
+    public const int FirstBag = 10;
+    public const int BagIncrease = 5;
+    public const int LargestBag = 60;
+
+    /// <summary>Where a bag may stand: on floor that is never furnished, clear of the dirt spots, doors and deliveries.</summary>
+    public static readonly (int Section, float X, float Z)[] BagPoints =
+    [
+        (0, 1.7f, -15.05f),
+        (0, 1.95f, -11.9f),
+        (0, 1.95f, -8.4f),
+        (0, -0.3f, -10.2f),
+        (0, CabinPlan.AisleX, 4.2f),
+        (1, CabinPlan.AisleX, 9.6f),
+        (2, CabinPlan.AisleX, 13.2f),
+    ];
+}

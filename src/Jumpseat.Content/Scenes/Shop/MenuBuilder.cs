@@ -21,12 +21,14 @@ public static class MenuBuilder
         var entry = MenuEntry.Build(root, ServiceMenu.EntryScale);
         root.Layer = Layers.Interactable;
         root.Add(new BoxCollider(MenuEntry.Size / ServiceMenu.EntryScale) { Kind = ColliderKind.Target });
+        var outline = root.Add(Outline.Around(root));
+        root.Add(new Motion(_ => entry.Highlight(outline.Enabled)));
         root.Add(new ServiceMenuProduct
         {
             image = entry.Picture,
             titleText = entry.Title,
             priceText = entry.Price,
-            outlinable = root.Add(Outline.Around(root)),
+            outlinable = outline,
             actionSprite = Icons.Named("price"),
         });
     }

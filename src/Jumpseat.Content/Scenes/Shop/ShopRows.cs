@@ -17,8 +17,8 @@ static class ShopRows
 
         ShopRow.Heading(furniture, "Cabin expansions");
         AddExpansion(kit, furniture, catalog.Toilet, "Passengers pay to use it");
-        AddExpansion(kit, furniture, catalog.FirstSection, "Room for three more rows");
-        AddExpansion(kit, furniture, catalog.SecondSection, "Two more rows at the back");
+        AddExpansion(kit, furniture, catalog.FirstSection, "Room for 12 more seats");
+        AddExpansion(kit, furniture, catalog.SecondSection, "Room for 8 more seats");
 
         var packs = PackCard.BuildPage(screen.PacksTab.Content);
         foreach (var pack in ShopTable.Packs)

@@ -91,5 +91,11 @@ public static class Controls
 
     public static float KeyCapWidth(Key key) => 22 + 12 * KeyName(key).Length;
 
-    static string KeyName(Key key) => key == Key.Escape ? "Esc" : key.ToString().Replace("Digit", "", StringComparison.Ordinal);
+    static string KeyName(Key key) => key switch
+    {
+        Key.Escape => "Esc",
+        Key.Left => "←",
+        Key.Right => "→",
+        _ => key.ToString().Replace("Digit", "", StringComparison.Ordinal),
+    };
 }

@@ -4,7 +4,7 @@ namespace Jumpseat.Content;
 public sealed record CartPanel(SceneObject Root, SceneObject Content, Label Total, Button Buy, Button Clear)
 {
     const float HeadHeight = 80;
-    const float FootHeight = 180;
+    const float FootHeight = 206;
 
     public static CartPanel Build(SceneObject parent, float width)
     {
@@ -21,6 +21,8 @@ public sealed record CartPanel(SceneObject Root, SceneObject Content, Label Tota
         root.Text("Total", Place.BottomLeft(140, 56, Theme.Margin, 112), Theme.WarmWhite, Theme.Heading, TextAlign.Left);
         var total = root.Text("", Place.BottomRight(300, 56, Theme.Margin, 112), Theme.Amber, Theme.Title, TextAlign.Right, bold: true);
         var buy = root.TextButton("Buy", Place.Bottom(width - 2 * Theme.Gap, Theme.ButtonHeight, y: Theme.Gap), Theme.Green, Key.Enter);
+        var shortfall = root.Text("Not enough money", Place.Bottom(width, 30, y: 170), Theme.Red.Mixed(Theme.WarmWhite, 0.35f), Theme.Small, bold: true);
+        root.Add(new Motion(_ => shortfall.Owner.SetShown(!buy.Interactable)));
         return new CartPanel(root, content, total, buy, clear);
     }
 }

@@ -37,6 +37,11 @@ public sealed record MenuEntry(MeshRenderer Card, Image Picture, Label Title, La
     /// <summary>In the units of the board's face.</summary>
     public static readonly Vector3 Size = new(180, 206, 10);
 
+    static readonly Color Lit = Theme.Amber.Mixed(Color.White, 0.55f);
+
+    /// <summary>An outline alone is hard to see among the light cards.</summary>
+    public void Highlight(bool isLit) => Card.Material.Color = isLit ? Lit : Color.White;
+
     /// <param name="scale">The scale that the entry will be given; its parts are shrunk to make up for it.</param>
     public static MenuEntry Build(SceneObject entry, Vector3 scale)
     {

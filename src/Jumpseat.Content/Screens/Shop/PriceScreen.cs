@@ -16,7 +16,10 @@ public sealed record PriceScreen(
         var tile = body.Panel("Tile", Place.TopLeft(PictureSize, PictureSize), Theme.PaleSky).Owner;
         var facts = body.Column("Facts", Place.Inset(PictureSize + Theme.Margin), Theme.Tight);
         var confirm = body.TextButton("Set price", Place.Bottom(460, Theme.ButtonHeight), Theme.Green, Key.Enter);
-        body.Text("Raising the price past a mark costs energy. Lowering it is free.", Place.Band(34, SliderY + 88), Theme.Slate, Theme.Small);
+        var hint = body.Text("", Place.Band(34, SliderY + 92), Theme.Slate, Theme.Small);
+        body.Add(new Motion(_ => (hint.Text, hint.Color) = confirm.Interactable
+            ? ("Each bolt that you raise the price past costs one energy. Lowering it is free.", Theme.Slate)
+            : ("Not enough energy for this price. You earn energy with each new level.", Theme.Red)));
 
         var energy = EnergyTag.Build(confirm.Owner, 48);
         energy.Owner.Parent!.Rect!.Offset = new Vector2(-Theme.Gap, -4);

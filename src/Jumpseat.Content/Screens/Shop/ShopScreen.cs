@@ -14,6 +14,8 @@ public sealed record ShopScreen(
 
         var orders = dialog.Body.Group("Order menu", Place.Inset(right: CartWidth + Theme.Gap));
         var packs = dialog.Body.Group("Packs menu", Place.Fill()).Hidden();
+        orders.Paragraph("Stock sells at cost until you raise its price on the menu board in the galley.", Place.TopRight(520, 60, Theme.Gap), Theme.Slate, Theme.Small, TextAlign.Right);
+
         var furniture = ListTab(orders, "Seats and cabin", 1);
         furniture.Page.Hide();
         furniture.Button.Image.Color = Theme.Sky.WithAlpha(175 / 255f);

@@ -19,7 +19,7 @@ public sealed record PriceScreen(
         var hint = body.Text("", Place.Band(34, SliderY + 92), Theme.Slate, Theme.Small);
         body.Add(new Motion(_ => (hint.Text, hint.Color) = confirm.Interactable
             ? ("Each bolt that you raise the price past costs one energy. Lowering it is free.", Theme.Slate)
-            : ("Not enough energy for this price. You earn energy with each new level.", Theme.Red)));
+            : ("Not enough energy for this price. Every finished flight earns more.", Theme.Red)));
 
         var energy = EnergyTag.Build(confirm.Owner, 48);
         energy.Owner.Parent!.Rect!.Offset = new Vector2(-Theme.Gap, -4);

@@ -30,7 +30,9 @@ public sealed class DeliveryTests
         var (first, each) = (CatalogTable.FirstDeliverySeconds, wine.deliveryTimeInSeconds);
 
         game.Player.Order(wine, 3);
-        Assert.Equal([first, first + each, first + 2 * each], SecondsLeft);
+        
+        // The queue's tail is stored in whole seconds.
+        Assert.Equal([first, first + each, first + 2 * each], SecondsLeft, (expected, left) => Math.Abs(expected - left) <= 1);
 
         game.Run(first + 1);
         Assert.Equal(1, BoxesOf(game, "Wine"));

@@ -72,8 +72,8 @@ public sealed class ShopTests
     public void A_catalog_rows_count_stays_between_1_and_255_and_starts_again_at_each_opening()
     {
         using var game = TestGame.Start();
-        var row = game.Find<OrderItemUI>();
         game.Player.OpenShop();
+        var row = game.Find<OrderItemUI>(candidate => candidate.IsRunning);
 
         game.Player.Press(row.minusButton);
         Assert.Equal(1, row.totalCount);

@@ -33,9 +33,9 @@ static class ToiletFittings
     {
         const float wall = 0.18f;
         mesh.RoundedBox(new(0, -0.025f, 0), new(0.94f, 0.05f, 0.38f), 0.02f, Wood)
-            .Panel(new(0, 0.2f, wall), new(0.94f, 0.66f), 0.08f, 0.015f, Teal, steps: 3)
-            .Panel(new(0, 0.66f, wall), new(0.7f, 0.08f), 0.04f, 0.05f, Ivory)
-            .Plate(new(0, 0.66f, wall - 0.054f), new(0.62f, 0.04f), 0.02f, Lamp, glow: 1);
+            .Panel(new(0, 0.24f, wall), new(0.94f, 0.74f), 0.08f, 0.015f, Teal, steps: 3)
+            .Panel(new(0, 0.72f, wall), new(0.7f, 0.08f), 0.04f, 0.05f, Ivory)
+            .Plate(new(0, 0.72f, wall - 0.054f), new(0.62f, 0.04f), 0.02f, Lamp, glow: 1);
         foreach (var side in Fuselage.Sides)
             mesh.Cylinder(new(side * 0.36f, -0.04f, -0.1f), new(side * 0.36f, -0.22f, wall), 0.014f, DarkSteel, sides: 5);
     }

@@ -66,7 +66,7 @@ public sealed record ToiletModel(SceneObject Root, SceneObject SitPoint, SceneOb
         mesh.Extrude([new(2.33f, 0, Dado.InShade(0.5f)), new(2.33f, 0.96f, Dado), new(2.33f, 0.96f, Amber), new(2.33f, 1.01f, Amber), new(2.33f, 1.01f, Lining, 0.3f), new(2.33f, 2.4f, Lining, 0.3f), new(2.1f, 2.7f, Lamp, 0.9f), new(inner, 2.75f, Ivory, 0.8f)], front + 0.01f, back - 0.01f);
         mesh.Glowing(0.3f, () => mesh.Block(new(x + WallThickness / 2, (DoorHeight + 3.24f) / 2, DoorZ), new(WallThickness, 3.24f - DoorHeight, DoorWidth), Mist.InShade(0.05f)));
         foreach (var z in (float[])[front + 0.02f, DoorwayFromZ, DoorwayToZ, back - 0.02f])
-            mesh.RoundedBox(new(x + WallThickness / 2, 1.6f, z), new(WallThickness + 0.016f, 3.26f, 0.07f), 0.025f, Ivory);
+            mesh.RoundedBox(new(x + WallThickness / 2, 1.6f, z), new(WallThickness + 0.028f, 3.26f, 0.09f), 0.012f, Ivory);
     }
 
     static Mesh LeafShape()

@@ -31,7 +31,7 @@ static class GalleyFloor
         using (mesh.At(new Vector3(LeftWallX + 1.05f, MarkY, DoorZ), new Vector3(90, 90, 0)))
             mesh.Plate(Vector3.Zero, new(1.4f, 1.2f), 0.16f, Navy, steps: 3).Frame(new(0, 0, -0.002f), Border(1.26f, 1.06f, 0.025f));
         DrawBay(mesh, DeliveryPoint + new Vector3(0.2f, 0, 0), new(1.3f, 1.6f));
-        DrawBay(mesh, CartParking, new(1.1f, 1.7f));
+        DrawBay(mesh, CartParking, new(1.8f, 1.4f));
     }
 
     static void DrawBay(MeshBuilder mesh, Vector3 middle, Vector2 size)

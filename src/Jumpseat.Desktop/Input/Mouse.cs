@@ -53,7 +53,6 @@ sealed class Mouse
         if (carried != Vector2.Zero || !new Area(Vector2.Zero, WindowSize).Contains(lastSent))
             Raylib.SetMousePosition((int)start.X, (int)start.Y);
         (dragStart, carried) = (null, Vector2.Zero);
-        Raylib.ShowCursor();
     }
 
     void Poll(MouseButton physical, PointerButton button)
@@ -70,15 +69,11 @@ sealed class Mouse
         else
             input.Release(change.Button);
 
+        // The cursor stays visible: hiding it would end the grab by which the window hears of moves outside it.
         if (change is { Button: PointerButton.Right, IsDown: true })
-        {
             dragStart = change.Position;
-            Raylib.HideCursor();
-        }
         else if (change.Button == PointerButton.Right)
-        {
             EndDrag();
-        }
     }
 
     void MoveTo(Vector2 cursor, InputRouter input)

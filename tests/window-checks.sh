@@ -5,17 +5,18 @@ run_window_checks() {
     check without_a_display_one_line_says_so
     check a_second_game_on_the_same_folder_is_refused
     check a_folder_that_cannot_be_written_still_starts
+    check a_terminated_game_saves_first
+    check the_real_mouse_and_keyboard_reach_the_game
+    check the_scripted_player_flies_in_the_window
 }
 
-# Tries a command until it succeeds, for up to half a minute.
+# Tries a command until it succeeds, for up to a minute.
 eventually() {
-    local try
-    for ((try = 0; try < 150; try++)); do
-        "$@" && return
+    local end=$((SECONDS + 60))
+    until "$@"; do
+        ((SECONDS < end)) || { echo "Gave up waiting for: $*"; return 1; }
         sleep 0.2
     done
-    echo "Gave up waiting for: $*"
-    return 1
 }
 
 start_game() {
@@ -59,4 +60,40 @@ a_folder_that_cannot_be_written_still_starts() {
     touch "$scratch/a-file"
     start_game "$scratch/a-file/data"
     stop_game && grep -q "cannot be written" "$scratch/game.log"
+}
+
+a_terminated_game_saves_first() {
+    local saved=$scratch/terminated/preferences.json
+    start_game "$scratch/terminated" && eventually grep -qs '"Money"' "$saved"
+
+    # A new game has no reason to write its stars until it quits.
+    grep -q '"StarLevel"' "$saved" && echo "The stars were saved too early for this check to mean anything."
+    local early=$?
+    stop_game && ((early != 0)) && grep -q '"StarLevel"' "$saved"
+}
+
+# Each click here is pressed and released between two frames.
+switch_the_music_off() {
+    xdotool key Escape mousemove --window "$1" 1236 43 click 1 sleep 0.7 mousemove --window "$1" 866 354 click 1 sleep 2
+    grep -qs '"isMusicOpen":0' "$scratch/played/preferences.json"
+}
+
+# The pointer is back in the window only if the game heard of its reaching the edge of the screen.
+a_drag_has_left_the_edge() {
+    [[ $(xdotool getmouselocation) != "x:0 "* ]]
+}
+
+the_real_mouse_and_keyboard_reach_the_game() {
+    local window
+    mkdir "$scratch/played"
+    echo '{"ints":{"isFirstLaunch":0,"CurrentTutorialIndex":24,"reviewMode":1},"floats":{},"strings":{}}' >"$scratch/played/preferences.json"
+    start_game "$scratch/played" && window=$(xdotool search --name '^Jumpseat$') &&
+        xdotool mousemove --window "$window" 640 360 mousedown 3 sleep 0.2 mousemove 0 500 && eventually a_drag_has_left_the_edge &&
+        xdotool mouseup 3 && eventually switch_the_music_off "$window"
+    local status=$?
+    stop_game && return $status
+}
+
+the_scripted_player_flies_in_the_window() {
+    dotnet "$root/tools/Jumpseat.Tour/bin/Release/net10.0/Jumpseat.Tour.dll" "$scratch/tour" --draw-every 120 flight
 }

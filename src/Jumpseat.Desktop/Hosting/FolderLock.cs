@@ -1,7 +1,7 @@
 namespace Jumpseat.Desktop;
 
 /// <summary>Keeps a second game out of a data folder. The system lets go of the lock however the process ends.</summary>
-public sealed class FolderLock : IDisposable
+sealed class FolderLock : IDisposable
 {
     // How Windows, Linux and macOS say that another process holds a file.
     static readonly int HeldElsewhere = OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;

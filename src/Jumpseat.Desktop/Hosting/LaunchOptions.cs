@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Jumpseat.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-public sealed record LaunchOptions(string DataPath, int Width = 1280, int Height = 720)
+sealed record LaunchOptions(string DataPath, int Width = 1280, int Height = 720)
 {
     public const string Usage = "Usage: play [--data DIR] [--size WxH]   (the size from 960x540 to 7680x4320)";
 

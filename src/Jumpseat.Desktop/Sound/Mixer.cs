@@ -1,7 +1,7 @@
 namespace Jumpseat.Desktop;
 
 /// <summary>Turns a game's audio sources into one stereo signal.</summary>
-public sealed class Mixer
+sealed class Mixer
 {
     /// <summary>Within this distance a spatial sound is at its full volume.</summary>
     const float FullVolumeDistance = 4;

@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Jumpseat.Desktop;
 
 /// <summary>Plays the running game on the sound device. Without one, it does nothing.</summary>
-public sealed unsafe class Speakers : IDisposable
+sealed unsafe class Speakers : IDisposable
 {
     // The device calls a plain function, which has no other way to its mixer.
     static readonly Mixer mixer = new();

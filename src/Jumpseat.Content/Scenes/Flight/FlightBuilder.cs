@@ -30,7 +30,6 @@ public static class FlightBuilder
         flight.otherDatas = [.. BroughtByHand.Select(catalog.Of)];
         (flight.airplaneObjects, flight.skyObjects, flight.airPlaneObjectList) = (outside.Ground, outside.Sky, outside.Airports);
         flight.planeDoor = kit.The<PlaneDoor>();
-        flight.seatPlacementAreas ??= kit.Root.Child("Seat placement areas");
         flight.tutorial = kit.The<AnnounceTakeOffTutorial>();
         flight.givePillowTutorial = kit.The<GivePillowToPassengerTuttorial>();
         flight.waitForLandingOpenDoorTutorial = kit.The<WaitForLandingOpenDoorTutorial>();

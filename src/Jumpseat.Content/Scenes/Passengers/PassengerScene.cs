@@ -8,7 +8,7 @@ public static class PassengerScene
     const float TurningSpeed = 480;
 
     /// <summary>The whole first row, and both sides of the aisle behind it.</summary>
-    static readonly (int Row, int Place)[] FirstSeats = [(0, 1), (0, 2), (0, 0), (0, 3), (1, 1), (1, 2)];
+    public static readonly (int Row, int Place)[] FirstSeats = [(0, 1), (0, 2), (0, 0), (0, 3), (1, 1), (1, 2)];
 
     public static void Build(SceneKit kit)
     {

@@ -155,7 +155,7 @@ public class FurnishingTests
         foreach (var price in FurnishingTuning.SlotPrices.Append(FurnishingTuning.SlotPrices[^1]))
         {
             var energy = EnergyManager.Instance.energy;
-            Assert.Equal($"{price}", player.Inventory.energyUser.energyUseCount.Text);
+            Assert.Equal($"{price}", player.Inventory.energyUser.energyUseCount?.Text);
             player.Press(player.Inventory.newSlotButton);
             Assert.Equal(energy - price, EnergyManager.Instance.energy);
         }

@@ -54,6 +54,9 @@ public static class FurnitureBuilder
         });
 
         placer.Add(new PlacerCollider { areaType = PlacementArea.AreaTypes.Seat });
+        var (body, solid) = (placeable.renderers[0], placeable.renderers[0].Mesh);
+        placer.Add(new WhileShown(isHeld => body.Mesh = isHeld ? Ghost.Of(solid) : solid));
+
         seat.Add(new InventoryItem { data = kind });
         seat.Add(new SellableInventoryItem { data = record });
         seat.Add(new TakeInventoryFurnitures { data = kind, placeable = placeable, outlinable = outline, actionSprite = Icons.Named("inventory") });

@@ -4,10 +4,9 @@ namespace Jumpseat.Tour;
 public sealed class FlightChapter : Chapter
 {
     static readonly Vector3 AisleFront = new(CabinPlan.AisleX, 0, -5.4f);
+    static readonly Vector3 ByTheDoor = new(1.1f, 0, -5.6f);
     static readonly Vector3 DownTheCabin = new(CabinPlan.AisleX, 1.7f, 3);
     static readonly Vector3 Doorway = new(CabinPlan.LeftWallX, 1.5f, CabinPlan.DoorZ);
-
-    static GeneralManager Flight => GeneralManager.Instance;
 
     protected override void Play()
     {
@@ -19,11 +18,12 @@ public sealed class FlightChapter : Chapter
 
     void Board()
     {
-        Shot("closed-door", new(1.1f, 0, -5.6f), Doorway);
+        Shot("closed-door", ByTheDoor, Doorway);
         Player.OpenCabinDoor();
         Player.Wait(2);
         Shot("gate", new(-7.5f, 0, CabinPlan.DoorZ), new(-14, 1.2f, CabinPlan.DoorZ));
 
+        Player.WalkTo(ByTheDoor);
         Player.Use(Game.Find<Phone>());
         Player.Wait(0.3f);
         Shot("phone");
@@ -40,8 +40,7 @@ public sealed class FlightChapter : Chapter
         Player.Wait(1);
         Shot("take-off-checklist", AisleFront, DownTheCabin);
         Player.ShowWaitingPassengerToSeat();
-        Shot("half-open-door", new(1.1f, 0, -5.6f), Doorway);
-        Player.Use(Flight.planeDoor, until: () => Flight.planeDoor.fillImage.Fill is > 0.4f and < 1);
+        Shot("half-open-door", ByTheDoor, Doorway);
         Player.PrepareTakeOff();
 
         Player.SitDown();
@@ -71,8 +70,9 @@ public sealed class FlightChapter : Chapter
         Player.StandUp();
         Player.Wait(1.5f);
         Player.OpenCabinDoor();
-        Player.LookAt(DownTheCabin);
-        Player.Wait(3);
+        Player.WalkTo(new(1.1f, 0, -7.8f));
+        Player.LookAt(new(0, 1.5f, -4.5f));
+        Player.Wait(2);
         Shot("goodbye");
         Player.LetPassengersOut();
         Player.Wait(0.3f);
@@ -82,11 +82,11 @@ public sealed class FlightChapter : Chapter
 
     void CleanUp()
     {
+        // Chance may have left the cabin spotless.
+        TrashManager.Instance.garbages[1].OpenDirt();
         Player.Wait(8);
         Shot("dirt", new(CabinPlan.AisleX, 0, -7.5f), DownTheCabin with { Y = -0.5f });
-        if (TrashManager.Instance.garbages.Find(dirt => dirt.IsDirty) is not { } spot)
-            return;
-
+        var spot = Game.Find<Dirt>(dirt => dirt.IsDirty && dirt.IsRunning);
         Player.AimAt(spot);
         Player.Tap(spot.Owner);
         Player.Wait(0.8f);

@@ -53,7 +53,7 @@ public sealed class NextTaskGuide : Component
         {
             GameState.Boarding => BeforeBoarding(),
             GameState.PreInFlight => SeatingHelp(state) ?? CrewTasks.AwaitPassengers,
-            GameState.InFlight => FlightTripCanvasManager.Instance.IsFoodServiceOutlineGreen() ? CrewTasks.Cruise : CrewTasks.Serve,
+            GameState.InFlight => FlightTripCanvasManager.IsAnyoneHungry() ? CrewTasks.Serve : CrewTasks.Cruise,
             GameState.Landing => Flight.isDoorOpen ? CrewTasks.SayGoodbye : CrewTasks.OpenDoor,
             _ => null,
         };

@@ -66,7 +66,7 @@ public sealed partial class FlightTripCanvasManager
         Draw(landingTaskOutlineImage, StoredMark(LandingMarkKey));
     }
 
-    static bool IsAnyoneHungry() =>
+    public static bool IsAnyoneHungry() =>
         PassengerSpawner.Instance.passengerInScene.Exists(static passenger => passenger.Get<PassengerRequests>().foodRequest != null);
 
     static TaskMark Judged(bool isGood) => isGood ? TaskMark.Green : TaskMark.Red;

@@ -1,0 +1,65 @@
+using static Jumpseat.Tests.Flights;
+
+namespace Jumpseat.Tests;
+
+public class ChecklistTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_chore_with_nothing_left_to_do_is_ticked_once_when_the_list_opens(bool isBeltFastened)
+    {
+        using var game = Resume(GameState.PreInFlight, passengers: 1, saved => saved.SetInt("Seat 1SeatBeltOpened", isBeltFastened ? 1 : 0));
+        game.Run(2);
+        game.Restart();
+        game.Run(2);
+
+        Assert.True(IsTicked(ChekcListItemType.CloseTheLuggageDoor));
+        Assert.Equal(isBeltFastened, IsTicked(ChekcListItemType.CheckTheSeatBelt));
+        Assert.Equal(isBeltFastened ? 2 : 1, StarManager.Instance.exp);
+    }
+
+    [Fact]
+    public void Closing_the_door_ticks_its_line_and_only_then_frees_the_phone_and_the_seat()
+    {
+        using var game = Resume(GameState.PreInFlight, saved: saved => saved.SetInt(PlaneDoor.PositionKey, 1));
+        game.Player.AwaitChecklist();
+        game.Player.Use(game.Find<Phone>());
+        game.Player.Use(game.Find<HostesSeat>());
+        Assert.True(game.Player.IsFree);
+        var exp = StarManager.Instance.exp;
+
+        game.Player.CloseCabinDoor();
+        game.Run(0.3f);
+
+        Assert.True(IsTicked(ChekcListItemType.CloseTheAirplaneDoor) && game.Shows("关闭飞机舱门完成!"));
+        Assert.Equal(exp + 1, StarManager.Instance.exp);
+        Assert.Equal(2 / 5f * 0.265f, Trip.fillBar.Fill, 0.001f);
+        game.Player.Announce();
+        Assert.True(IsTicked(ChekcListItemType.MakeDepertureAnnouncement));
+    }
+
+    [Fact]
+    public void A_beginner_gets_one_line_at_a_time_with_arrows_that_leave_with_the_list()
+    {
+        using var game = Resume(GameState.PreLanding, saved: saved =>
+        {
+            saved.SetInt("CurrentTutorialIndex", 16);
+            saved.SetInt("IsWindowOpenWindow2L", 0);
+        });
+        int Lines() => Lists.checkListItemsLanding.Count(line => line.Owner.IsActive);
+        int Arrows() => Scenes.Root.Tree().Count(thing => thing.IsActive && thing.Find<CheckListArrow>() != null);
+
+        game.Player.Wait(2.5f);
+        Assert.Equal((1, 1), (Lines(), Arrows()));
+
+        game.Player.RaiseShades();
+        Assert.Equal(2, Lines());
+
+        game.Player.FastenBelts();
+        Assert.Equal((3, 1), (Lines(), Arrows()));
+
+        game.Player.TakeOffOrLand();
+        Assert.Equal((0, 0), (Lines(), Arrows()));
+    }
+}

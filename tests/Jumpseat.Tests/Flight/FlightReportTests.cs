@@ -1,0 +1,36 @@
+namespace Jumpseat.Tests;
+
+public class FlightReportTests
+{
+    [Theory]
+    [InlineData(new[] { 10.5f, -10.5f }, "+$10.5", "-$10.5", "$0")]
+    [InlineData(new[] { 3f, -5f }, "+$3", "-$5", "-$2")]
+    [InlineData(new[] { 0.125f, 0.375f }, "+$0.5", "-$0", "+$0.5")]
+    [InlineData(new[] { 1.1f, 2.2f, 0.3f }, "+$3.6", "-$0", "+$3.6")]
+    public void Money_is_summed_in_cents(float[] changes, string income, string expenses, string profit)
+    {
+        using var game = TestGame.Start();
+        var report = game.Find<DayStatistics>();
+        foreach (var change in changes)
+            MoneyManager.Instance.IncreaseMoneyAndWrite(change, Vector3.Zero);
+
+        report.LoadStatictics(0);
+
+        Assert.Equal((income, expenses, profit), (report.extraIncomeText.Text, report.expensesText.Text, report.profitText.Text));
+        Assert.Equal(profit[0] switch { '+' => report.profitGreenColor, '-' => report.profitRedColor, _ => report.profitZeroColor }, report.profitText.Color);
+    }
+
+    [Fact]
+    public void Pressing_the_button_twice_pays_once()
+    {
+        using var game = Flights.Resume(GameState.Landing);
+        game.Player.LetPassengersOut();
+        var (money, energy) = (MoneyManager.Instance.money, EnergyManager.Instance.energy);
+
+        game.Player.Press(DayNightCycle.Instance.startNewFlightBtn);
+        game.Player.Press(Key.Enter);
+        game.Run(5);
+
+        Assert.Equal((money + 2 * SeatManager.Instance.seats.Count, energy + FlightTuning.EnergyPerFlight), (MoneyManager.Instance.money, EnergyManager.Instance.energy));
+    }
+}

@@ -1,0 +1,66 @@
+using static Jumpseat.Tests.Flights;
+
+namespace Jumpseat.Tests;
+
+public class JumpSeatTests
+{
+    [Theory]
+    [InlineData(GameState.PreInFlight, 0.5f, false)]
+    [InlineData(GameState.PreInFlight, 2.5f, false)]
+    [InlineData(GameState.PreLanding, 2.5f, true)]
+    public void Standing_up_takes_the_button_away(GameState phase, float secondsSeated, bool staysTicked)
+    {
+        using var game = Resume(phase);
+        var seat = game.Find<HostesSeat>();
+        game.Player.SitDown();
+        game.Run(secondsSeated);
+        Assert.Equal(secondsSeated > 2, seat.canvas.IsActive);
+
+        game.Player.StandUp();
+        Assert.Equal(!staysTicked, game.Shows("坐下 incompleted!"));
+        game.Run(3);
+
+        Assert.False(seat.canvas.IsActive || seat.seatCamera.IsActive);
+        Assert.Equal(staysTicked, IsTicked(ChekcListItemType.SitTheSeat));
+    }
+
+    [Fact]
+    public void A_press_while_sitting_down_stops_the_motion()
+    {
+        using var game = Resume(GameState.PreLanding);
+        var seat = game.Find<HostesSeat>();
+        game.Player.Use(seat);
+        game.Run(1);
+
+        game.Player.Tap(seat.Owner);
+        game.Run(5);
+
+        Assert.False(seat.isOpen || seat.canvas.IsActive || seat.seatCamera.IsActive);
+        Assert.True(game.Player.IsFree);
+    }
+
+    [Fact]
+    public void The_button_does_nothing_in_the_air()
+    {
+        using var game = Resume(GameState.InFlight);
+
+        game.Find<HostesSeat>().OnClickedLandingTakingBtn();
+        game.Run(2);
+
+        Assert.Equal((GameState.InFlight, 0), (Phase, StarManager.Instance.exp));
+    }
+
+    [Fact]
+    public void A_glance_does_not_unlock_the_seat_or_the_door_before_their_lesson()
+    {
+        using var game = TestGame.Start(saved => saved.SetInt("CurrentTutorialIndex", 5));
+        game.Player.Wait(4);
+
+        foreach (var thing in new InteractableObject[] { game.Find<HostesSeat>(), game.Find<PlaneDoor>() })
+        {
+            game.Player.AimAt(thing);
+            game.Player.LookAt(new Vector3(CabinPlan.AisleX, 2, 3));
+            Assert.False(thing.outlinable.Enabled);
+        }
+    }
+}

@@ -2,7 +2,7 @@ using static Jumpseat.Tests.Flights;
 
 namespace Jumpseat.Tests;
 
-public class CabinDoorTests
+public sealed class CabinDoorTests
 {
     [Fact]
     public void A_short_press_leaves_the_door_shut_and_the_phone_refuses_until_it_is_open_and_the_cabin_clean()

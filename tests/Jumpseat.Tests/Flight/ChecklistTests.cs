@@ -2,7 +2,7 @@ using static Jumpseat.Tests.Flights;
 
 namespace Jumpseat.Tests;
 
-public class ChecklistTests
+public sealed class ChecklistTests
 {
     [Theory]
     [InlineData(true)]

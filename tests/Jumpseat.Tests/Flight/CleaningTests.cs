@@ -1,6 +1,6 @@
 namespace Jumpseat.Tests;
 
-public class CleaningTests
+public sealed class CleaningTests
 {
     [Fact]
     public void A_broken_hold_keeps_its_progress_and_the_spot_pays_once()

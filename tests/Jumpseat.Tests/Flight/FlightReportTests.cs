@@ -1,6 +1,6 @@
 namespace Jumpseat.Tests;
 
-public class FlightReportTests
+public sealed class FlightReportTests
 {
     [Theory]
     [InlineData(new[] { 10.5f, -10.5f }, "+$10.5", "-$10.5", "$0")]

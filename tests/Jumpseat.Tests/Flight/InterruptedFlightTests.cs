@@ -2,9 +2,10 @@ using static Jumpseat.Tests.Flights;
 
 namespace Jumpseat.Tests;
 
-public class InterruptedFlightTests
+public sealed class InterruptedFlightTests
 {
-    public static TheoryData<GameState, bool> EveryPhase => new(from phase in Enum.GetValues<GameState>() from isKilled in new[] { false, true } select (phase, isKilled));
+    public static IEnumerable<object[]> EveryPhase =>
+        from phase in Enum.GetValues<GameState>() from isKilled in new[] { false, true } select new object[] { phase, isKilled };
 
     [Theory]
     [MemberData(nameof(EveryPhase))]

@@ -2,7 +2,7 @@ using static Jumpseat.Tests.Flights;
 
 namespace Jumpseat.Tests;
 
-public class JumpSeatTests
+public sealed class JumpSeatTests
 {
     [Theory]
     [InlineData(GameState.PreInFlight, 0.5f, false)]

@@ -2,7 +2,7 @@ using static Jumpseat.Tests.Flights;
 
 namespace Jumpseat.Tests;
 
-public class RequestDealingTests
+public sealed class RequestDealingTests
 {
     [Theory]
     [InlineData(true)]

@@ -2,7 +2,7 @@ using static Jumpseat.Tests.Flights;
 
 namespace Jumpseat.Tests;
 
-public class WholeFlightTests
+public sealed class WholeFlightTests
 {
     [Theory]
     [InlineData(true, true)]

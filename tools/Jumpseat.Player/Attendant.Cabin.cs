@@ -48,7 +48,11 @@ public sealed partial class Attendant
 
             // What is crowded in from close by may be in plain view from further off.
             var (points, reach) = (PointsOn(thing.Owner), tries == 0 ? ComfortableReach : Ray.rayDistance - 0.2f);
-            if (!TryWalkWhere(place => SightOf(thing.Owner, points, place, reach) != null) || SightOf(thing.Owner, PointsOn(thing.Owner), Body.Position, Ray.rayDistance) is not { } point)
+
+            // A walk ends near its goal, not on it, so a place at the very edge of the view may not have done.
+            Vector3[] slack = tries % 2 == 0 ? [Vector3.Zero] : [Vector3.Zero, new(0.1f, 0, 0.1f), new(-0.1f, 0, 0.1f), new(0.1f, 0, -0.1f), new(-0.1f, 0, -0.1f)];
+            if (!TryWalkWhere(place => Array.TrueForAll(slack, slip => SightOf(thing.Owner, points, place + slip, reach) != null))
+                || SightOf(thing.Owner, PointsOn(thing.Owner), Body.Position, Ray.rayDistance) is not { } point)
             {
                 Wait(0.1f * tries * tries);
                 continue;

@@ -29,6 +29,7 @@ public sealed class JumpSeatTests
     {
         using var game = Resume(GameState.PreLanding);
         var seat = game.Find<HostesSeat>();
+        game.Player.WalkTo(new Vector3(CabinPlan.AisleX, 0, CabinPlan.DoorZ));
         game.Player.Use(seat);
         game.Run(1);
 

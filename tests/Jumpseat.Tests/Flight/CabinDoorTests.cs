@@ -58,6 +58,26 @@ public sealed class CabinDoorTests
     }
 
     [Fact]
+    public void The_toilet_door_and_the_cabinet_door_stay_as_they_were_left()
+    {
+        using var game = TestGame.Start(saved => saved.SetInt("ToiletIsExpanded", 1));
+        game.Player.Use(game.Find<WcDoor>());
+        game.Player.Use(game.Find<Furniture>());
+
+        game.Restart();
+        game.Run(2.1f);
+        Assert.Equal((-3, 110), Poses());
+
+        game.Player.Use(game.Find<WcDoor>());
+        game.Player.Use(game.Find<Furniture>());
+        game.Run(2.1f);
+        Assert.Equal((-1, 0), Poses());
+
+        (float, float) Poses() =>
+            (MathF.Round(game.Find<WcDoor>().Owner.LocalPosition.Z), MathF.Round(Euler.Signed(game.Find<Furniture>().Owner.LocalAngles.Y)));
+    }
+
+    [Fact]
     public void An_automatic_door_stays_open_until_the_last_character_has_left()
     {
         using var game = TestGame.Start();

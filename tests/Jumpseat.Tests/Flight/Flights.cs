@@ -8,7 +8,6 @@ static class Flights
     public static CheckListManager Lists => CheckListManager.Instance;
     public static GameState Phase => Flight.GetCurrentState();
     public static float Satisfaction => PleasureManager.Instance.GetCurrentScore();
-    public static List<Passenger> Travellers => [.. PassengerSpawner.Instance.passengerInScene.Select(passenger => passenger.Get<Passenger>())];
 
     /// <summary>The second flight, interrupted in a phase, with passengers in the first seats.</summary>
     public static TestGame Resume(GameState phase, int passengers = 3, Action<PreferenceStore>? saved = null, int seed = 1) => TestGame.Start(store =>

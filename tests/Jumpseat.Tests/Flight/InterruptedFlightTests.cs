@@ -15,7 +15,7 @@ public sealed class InterruptedFlightTests
         game.Player.Wait(1.5f);
         game.Player.FlyUntil(phase);
         game.Player.Wait(2);
-        var (passengers, marks) = (Travellers.Count, Marks());
+        var (passengers, marks) = (Aboard.Everyone.Count, Marks());
 
         if (isKilled)
             game.Kill();
@@ -23,7 +23,7 @@ public sealed class InterruptedFlightTests
             game.Restart();
         game.Player.Wait(1.5f);
 
-        Assert.Equal((phase, passengers, marks), (Phase, Travellers.Count, Marks()));
+        Assert.Equal((phase, passengers, marks), (Phase, Aboard.Everyone.Count, Marks()));
         game.Player.FlyUntil(GameState.Landing);
         Assert.Equal("green red green", Marks());
         game.Player.Fly();

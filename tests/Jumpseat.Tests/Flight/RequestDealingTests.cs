@@ -10,7 +10,7 @@ public sealed class RequestDealingTests
     public void A_toilet_visit_takes_a_roll_or_annoys(bool hasRolls)
     {
         using var game = WithToilet(passengers: 1, hasRolls ? SavedStock.Full : null);
-        var (toilet, visitor) = (WcManager.Instance, Travellers[0]);
+        var (toilet, visitor) = (WcManager.Instance, Aboard.Everyone[0]);
         var (money, rolls) = (MoneyManager.Instance.money, toilet.shelfManager.items.Count);
 
         for (var deals = 0; deals < 100 && !toilet.isFull; deals++)
@@ -33,8 +33,8 @@ public sealed class RequestDealingTests
         for (var deals = 0; deals < 100; deals++)
             Flight.SetOtherRequestForPassenger();
 
-        Assert.Equal(Passenger.GeneralStates.OnShowSeatPoint, Assert.Single(Travellers).generalState);
-        Assert.NotNull(Travellers[0].Owner.Get<PassengerRequests>().otherRequest);
+        Assert.Equal(Passenger.GeneralStates.OnShowSeatPoint, Assert.Single(Aboard.Everyone).generalState);
+        Assert.NotNull(Aboard.Everyone[0].Owner.Get<PassengerRequests>().otherRequest);
     }
 
     [Theory]
@@ -45,7 +45,7 @@ public sealed class RequestDealingTests
     {
         using var game = Resume(GameState.InFlight, saved: saved => saved.SetInt("StarLevel", level));
         game.Run(1.5f);
-        var passenger = Travellers[0];
+        var passenger = Aboard.Everyone[0];
 
         var asked = Enumerable.Range(0, 100).SelectMany(_ => new[] { Flight.GetRandomFoodRequest(), Flight.GetRandomOtherRequest(passenger) });
         Assert.Equal(wishes, string.Join(',', asked.OfType<OrderItemData>().Select(wish => wish.Name).Distinct().Order()));
@@ -64,7 +64,7 @@ public sealed class RequestDealingTests
         game.Player.Fly(service: Flight.SetOneOtherRequestImmadiately);
 
         Assert.Equal("0", game.Find<DayStatistics>().totalPassengerText.Text);
-        Assert.Single(Travellers);
+        Assert.Single(Aboard.Everyone);
     }
 
     [Fact]

@@ -83,7 +83,7 @@ public sealed class WholeFlightTests
         player.FlyUntil(GameState.PreInFlight);
         var passengers = (int)MathF.Floor(score * 10 * seats / 100) + stillWaiting;
         var helped = chores && ShowSeatManager.Instance.HasWaitingPassenger ? 1 : 0;
-        Assert.Equal(passengers, Travellers.Count);
+        Assert.Equal(passengers, Aboard.Everyone.Count);
 
         player.FlyUntil(GameState.InFlight, chores);
         Assert.True(Flight.skyObjects.IsActive && !Flight.airplaneObjects.IsActive);
@@ -112,6 +112,6 @@ public sealed class WholeFlightTests
         // The door and the two buttons give a point each; so do belts, which passengers may fasten without help.
         var gained = StarManager.Instance.exp - exp - helped;
         Assert.InRange(gained, chores ? 9 : 3, chores ? 10 : 5);
-        player.WaitUntil(() => Travellers.TrueForAll(passenger => passenger.generalState is Passenger.GeneralStates.OnEntranceChair or Passenger.GeneralStates.OnShowSeatPoint), 60);
+        player.WaitUntil(() => Aboard.Everyone.TrueForAll(passenger => passenger.generalState is Passenger.GeneralStates.OnEntranceChair or Passenger.GeneralStates.OnShowSeatPoint), 60);
     }
 }

@@ -4,6 +4,10 @@ namespace Jumpseat.Content;
 public static class CartModel
 {
     const float TopY = 1.05f;
+
+    /// <summary>The drinks stand on a step, so that the glasses show above the food.</summary>
+    const float DrinksY = TopY + 0.11f;
+
     const float Length = 1.64f;
     const float Width = 1.16f;
 
@@ -12,10 +16,10 @@ public static class CartModel
     /// <summary>Two for food, then the one for water.</summary>
     public static readonly Vector3[] SlotPoints = [new(-0.395f, TopY, 0.28f), new(-0.395f, TopY, -0.28f), new(0.395f, TopY, 0.28f)];
 
-    public static readonly Vector3 CoffeeStandPoint = new(0.62f, TopY, -0.15f);
-    public static readonly Vector3 WineStandPoint = new(0.62f, TopY, -0.42f);
-    public static readonly Vector3[] CupPoints = [new(0.12f, TopY, -0.12f), new(0.36f, TopY, -0.17f)];
-    public static readonly Vector3[] WineGlassPoints = [new(0.12f, TopY, -0.36f), new(0.34f, TopY, -0.46f)];
+    public static readonly Vector3 CoffeeStandPoint = new(0.63f, DrinksY, -0.14f);
+    public static readonly Vector3 WineStandPoint = new(0.63f, DrinksY, -0.42f);
+    public static readonly Vector3[] CupPoints = [new(0.13f, DrinksY, -0.11f), new(0.37f, DrinksY, -0.2f)];
+    public static readonly Vector3[] WineGlassPoints = [new(0.11f, DrinksY, -0.33f), new(0.3f, DrinksY, -0.47f)];
 
     /// <summary>From here the whole top of the cart is in view, and so is the row beside it or up to a row ahead.</summary>
     public static readonly Vector3 CameraPosition = new(-1.85f, 2.45f, 0);
@@ -40,8 +44,8 @@ public static class CartModel
         mesh.RoundedBox(new(0, 0.21f, 0), new(Length - 0.04f, 0.08f, Width - 0.04f), 0.035f, PropParts.Graphite);
         mesh.OnEachSide(body, width => Doors(mesh, width));
         mesh.Rim(default, plan, 0.07f, [new(-0.06f, 0.97f), new(0, 0.99f), new(0, TopY + 0.012f), new(-0.01f, TopY + 0.022f), new(-0.02f, TopY)], PropParts.Steel);
-        mesh.Mat(new(0, TopY, 0), plan - new Vector2(0.03f), 0.05f, Color.Hex(0xE4E9F0));
-        mesh.Mat(new(0.395f, TopY + 0.003f, -0.28f), new(0.76f, 0.54f), 0.05f, Color.Hex(0xC79A66));
+        mesh.Mat(new(0, TopY, 0), plan - new Vector2(0.03f), 0.05f, Color.Hex(0xAEBBCD));
+        mesh.RoundedBox(new(0.395f, TopY, -0.28f), new(0.78f, 2 * (DrinksY - TopY), 0.55f), 0.02f, Color.Hex(0x44618F));
         foreach (var end in new[] { -1, 1 })
         {
             Wheel(mesh, new(end * 0.6f, 0.085f, 0.42f));
@@ -74,6 +78,6 @@ public static class CartModel
     {
         const float X = -Length / 2;
         mesh.Tube([new(X + 0.05f, 0.94f, -0.42f), new(X - 0.06f, 0.97f, -0.42f), new(X - 0.09f, 0.98f, -0.38f), new(X - 0.09f, 0.98f, 0.38f), new(X - 0.06f, 0.97f, 0.42f), new(X + 0.05f, 0.94f, 0.42f)], 0.02f, PropParts.Steel);
-        mesh.Capsule(new(X - 0.09f, 0.98f, -0.28f), new(X - 0.09f, 0.98f, 0.28f), 0.028f, Livery);
+        mesh.Capsule(new(X - 0.09f, 0.98f, -0.28f), new(X - 0.09f, 0.98f, 0.28f), 0.028f, Theme.Amber);
     }
 }

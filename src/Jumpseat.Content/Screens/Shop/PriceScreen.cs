@@ -18,7 +18,7 @@ public sealed record PriceScreen(
         var confirm = body.TextButton("Set price", Place.Bottom(460, Theme.ButtonHeight), Theme.Green, Key.Enter);
         var hint = body.Text("", Place.Band(34, SliderY + 92), Theme.Slate, Theme.Small);
         body.Add(new Motion(_ => (hint.Text, hint.Color) = confirm.Interactable
-            ? ("Each bolt that you raise the price past costs one energy. Lowering it is free.", Theme.Slate)
+            ? ("Raising the price costs one energy for each bolt passed. Lowering it is free.", Theme.Slate)
             : ("Not enough energy for this price. Every finished flight earns more.", Theme.Red)));
 
         var energy = EnergyTag.Build(confirm.Owner, 48);

@@ -5,7 +5,8 @@ public sealed class Button : Component, IPointerTarget
 {
     static readonly Color Hovered = new(1.1f, 1.1f, 1.1f);
     static readonly Color Held = new(0.82f, 0.82f, 0.86f);
-    static readonly Color Disabled = new(0.85f, 0.85f, 0.88f, 0.45f);
+    static readonly Color Disabled = new(1, 1, 1, 0.8f);
+    static readonly Color DisabledFace = new(0.75f, 0.72f, 0.85f, 0.6f);
 
     bool isHeld;
 
@@ -22,6 +23,9 @@ public sealed class Button : Component, IPointerTarget
     public Image Image => Owner.Get<Image>();
 
     internal Color Tint => !Interactable ? Disabled : isHeld ? Held : World.Current.Input.Hovered == Owner ? Hovered : Color.White;
+
+    /// <summary>A disabled face pales more than its caption, which thus stays readable.</summary>
+    internal Color FaceTint => Interactable ? Color.White : DisabledFace;
 
     public void OnPointerDown(PointerEvent pointer)
     {

@@ -87,7 +87,7 @@ public sealed class UiSurface
 
     void Collect(SceneObject node, DrawnGraphic inherited)
     {
-        var components = node.Components;
+        var (components, ownTint) = (node.Components, Color.White);
         for (var i = 0; i < components.Count; i++)
         {
             inherited = components[i] switch
@@ -102,12 +102,15 @@ public sealed class UiSurface
                 ScrollView => inherited with { Clip = inherited.Clip.Within(node.Rect!.OnScreen) },
                 _ => inherited,
             };
+
+            if (components[i] is Button face)
+                ownTint = face.FaceTint;
         }
 
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Graphic { Enabled: true } graphic)
-                graphics.Add(inherited with { Graphic = graphic, TakesPointer = inherited.TakesPointer && graphic.Pointer != PointerMode.Ignore });
+                graphics.Add(inherited with { Graphic = graphic, Tint = inherited.Tint * ownTint, TakesPointer = inherited.TakesPointer && graphic.Pointer != PointerMode.Ignore });
         }
 
         var children = node.Children;

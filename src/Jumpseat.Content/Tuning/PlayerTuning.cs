@@ -20,6 +20,11 @@ public static class PlayerTuning
     /// <summary>From the eye: low and to the right, so that a carried box leaves the middle of the view clear.</summary>
     public static readonly Vector3 Hands = new(0.16f, -0.74f, 1.05f);
 
+    /// <summary>Smaller things are held higher, or they would hang below the view.</summary>
+    public static readonly Vector3 HandsWithTray = new(0.24f, -0.25f, 0.85f);
+
+    public static readonly Vector3 HandsWithProduct = new(0.36f, -0.42f, 0.8f);
+
     /// <summary>From the feet.</summary>
     public static readonly Vector3 PlacementPoint = new(0, 0, 1.8f);
 

@@ -22,9 +22,9 @@ public static class CartModel
     public static readonly Vector3[] WineGlassPoints = [new(0.11f, DrinksY, -0.33f), new(0.3f, DrinksY, -0.47f)];
 
     /// <summary>From here the whole top of the cart is in view, and so is the row beside it or up to a row ahead.</summary>
-    public static readonly Vector3 CameraPosition = new(-1.85f, 2.45f, 0);
+    public static readonly Vector3 CameraPosition = new(-1.6f, 2.4f, 0);
 
-    public static readonly Vector3 CameraAngles = new(27, 90, 0);
+    public static readonly Vector3 CameraAngles = new(25, 90, 0);
     public const float CameraFieldOfView = 70;
 
     static readonly Color Livery = Color.Hex(0x2B4677);

@@ -18,6 +18,7 @@ public static class PlayerBuilder
 
         var hands = kit.Attach<SimulationPlayerComponents>(body);
         (hands.player, hands.playerScript, hands.playerCamera) = (body, player, eye);
+        player.stackParent.Add(new Motion(_ => EaseHands(player.stackParent, HandPosition(hands))));
         hands.cleaningBrush = kit.The<CleaningBrush>();
         hands.serviceCart = kit.The<ServiceCart>();
         hands.tutorial = kit.The<TakeNewProductBoxTutorial>();
@@ -29,6 +30,14 @@ public static class PlayerBuilder
         controller.lookController = BuildLookPad(kit, pads, walker);
         controller.moveController = BuildMovementPad(kit, pads, body.Get<MovementInput>());
     }
+
+    static void EaseHands(SceneObject anchor, Vector3 position) =>
+        anchor.LocalPosition = Vector3.Lerp(anchor.LocalPosition, position, MathF.Min(1, 14 * Clock.Delta));
+
+    static Vector3 HandPosition(SimulationPlayerComponents hands) =>
+        hands.playersCurrentTrayInHand != null ? PlayerTuning.HandsWithTray
+        : hands.playersCurrentProductInHand != null ? PlayerTuning.HandsWithProduct
+        : PlayerTuning.Hands;
 
     static SceneObject BuildEye(SceneObject body)
     {

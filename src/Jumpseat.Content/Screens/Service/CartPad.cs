@@ -9,8 +9,9 @@ public sealed record CartPad(SceneObject Root, UiRect Zone, UiRect Stick, UiRect
     public static CartPad Build(SceneObject screen)
     {
         var root = screen.Group("Cart controls", Place.Fill()).Hidden();
-        var reminder = root.Panel("Reminder", Place.BottomLeft(Width, 150, Theme.Margin, Theme.Margin + PadHeight + Theme.Tight), Theme.Glass).Owner;
-        reminder.Paragraph("Click what a passenger asks for. Click an empty glass to fill it.", Place.Fill(Theme.Gap), Theme.WarmWhite, Theme.Small);
+        var reminder = root.Panel("Reminder", Place.BottomLeft(Width, 104, Theme.Margin, Theme.Margin + PadHeight + Theme.Tight), Theme.Glass).Owner;
+        reminder.Text("Click an item to serve it.", Place.Band(36, Theme.Gap, Theme.Gap), Theme.WarmWhite, Theme.Small);
+        reminder.Text("Click an empty glass to fill it.", Place.Band(36, Theme.Gap + 36, Theme.Gap), Theme.WarmWhite, Theme.Small);
 
         var zone = root.Panel("Cart pad", Place.BottomLeft(Width, PadHeight, Theme.Margin, Theme.Margin), Theme.Glass, blocks: true).Owner;
         Direction(zone, "arrow-up", Key.W, "Push", 72);

@@ -88,16 +88,18 @@ public class ServingTests
     }
 
     [Fact]
-    public void Food_is_not_served_from_a_parked_cart()
+    public void A_bubble_for_a_pillow_does_not_let_food_be_sold_from_a_cart_that_is_leaving()
     {
         using var game = Cruising();
-        var passenger = game.Order(ItemTypes.Sandwich)[0];
+        var (player, passenger) = (game.Player, game.Order(ItemTypes.Sandwich)[0]);
         passenger.SetNewOtherRequest(SavedFlight.Record(ItemTypes.Pillow));
-        var tray = ShelfSave.Instance.shelfEntries[0];
-        game.Player.AimAt(tray);
-        tray.Owner.Get<Collider>().Enabled = false;
+        player.LoadCart();
+        player.TakeCart();
+        player.PushCartTo(passenger);
 
-        game.Player.Tap(tray.shelfManager.items[^1]);
+        player.Interact();
+        Assert.True(passenger.passengerCanvas.BubbleRequestIsOpen());
+        player.Tap(player.Cart.serviceCartTrayAreas[0].shelf!.shelfManager.items[0]);
 
         Assert.NotNull(passenger.foodRequest);
     }

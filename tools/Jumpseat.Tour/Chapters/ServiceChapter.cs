@@ -5,18 +5,23 @@ namespace Jumpseat.Tour;
 /// <summary>A round with the cart, and a pillow by hand.</summary>
 sealed class ServiceChapter : Chapter
 {
+    static readonly ItemTypes[] Wishes = [ItemTypes.Sandwich, ItemTypes.CoffeePot, ItemTypes.FruitCake, ItemTypes.Wine, ItemTypes.Water];
+
+    protected override Action<SceneObject> Scene => FullCabin.Build;
+
     protected override void Prepare(PreferenceStore saved)
     {
-        SavedGames.Wealthy(saved);
+        FullCabin.Save(saved);
         saved.SetInt("reviewMode", 1);
         SavedStock.Full(saved);
-        SavedFlight.Cruising(saved, passengers: 6);
+        SavedFlight.Cruising(saved, passengers: 40);
     }
 
     protected override void Play()
     {
-        var passengers = Game.Order(ItemTypes.Sandwich, ItemTypes.CoffeePot, ItemTypes.FruitCake, ItemTypes.Wine, ItemTypes.Water, ItemTypes.Sandwich);
+        var passengers = Game.Order([.. Enumerable.Repeat(Wishes, 8).SelectMany(wishes => wishes)]);
         Player.LoadCart();
+        Player.Wait(1);
         Player.AimAt(Player.Cart);
         Shot("loaded-cart");
 
@@ -43,7 +48,9 @@ sealed class ServiceChapter : Chapter
         Shot("wrong-price");
 
         Player.Pay();
-        Player.ServeRound();
+        Player.PushCartTo(passengers[^1]);
+        Shot("last-row");
+
         Player.LeaveCart();
         HandOverPillow(passengers.MaxBy(passenger => passenger.Owner.Position.X)!);
     }

@@ -9,7 +9,8 @@ sealed class StockChapter : Chapter
     {
         SavedGames.Wealthy(saved);
         saved.SetInt("reviewMode", 1);
-        SavedStock.Deliver(saved, ItemTypes.Sandwich, ItemTypes.FruitCake, ItemTypes.Water, ItemTypes.Pillow, ItemTypes.CoffeePot, ItemTypes.Wine, ItemTypes.HandPhone);
+        saved.SetInt("ToiletIsExpanded", 1);
+        SavedStock.Deliver(saved, ItemTypes.Sandwich, ItemTypes.FruitCake, ItemTypes.Water, ItemTypes.Pillow, ItemTypes.CoffeePot, ItemTypes.Wine, ItemTypes.HandPhone, ItemTypes.ToiletPaper);
     }
 
     protected override void Play()
@@ -42,5 +43,9 @@ sealed class StockChapter : Chapter
         Player.TakeProduct(ItemTypes.CoffeePot);
         Player.AimAt(Player.Cart.coffee);
         Shot("carried-pot");
+
+        Player.Interact();
+        Player.AimAt(Player.ShelfFor(ItemTypes.ToiletPaper));
+        Shot("roll-shelf");
     }
 }

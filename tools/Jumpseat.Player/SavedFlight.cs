@@ -12,16 +12,13 @@ public static class SavedFlight
     }
 
     /// <summary>Has the passengers ask for these dishes, one each.</summary>
-    public static List<PassengerRequests> Order(this GameRun game, params DeliveryItemType.ItemTypes[] dishes)
+    public static List<PassengerRequests> AskFor(this GameRun game, params DeliveryItemType.ItemTypes[] dishes)
     {
         // The passengers come back a second into the game, and their saved wishes a second after that.
         game.Run(1);
         var passengers = PassengerSpawner.Instance.passengerInScene.ConvertAll(passenger => passenger.Get<PassengerRequests>());
         foreach (var (passenger, dish) in passengers.Zip(dishes))
-            passenger.SetNewFoodRequest(Record(dish));
+            passenger.SetNewFoodRequest(game.Ware(dish));
         return passengers;
     }
-
-    public static OrderItemData Record(DeliveryItemType.ItemTypes type) =>
-        SimulationSceneComponents.Instance.cabinetComponents.itemsList.GetItem(type)!.Get<DeliveryItemValues>().data;
 }

@@ -18,7 +18,7 @@ public class ServingTests
         CultureInfo.CurrentCulture = new CultureInfo(culture);
         using var game = Cruising(saved => saved.SetFloat("CoffeeUnitSalePrice", 4.55f));
         game.Player.UsesKeyboard = usesKeyboard;
-        var (passengers, before) = (game.Order(Menu), Money);
+        var (passengers, before) = (game.AskFor(Menu), Money);
 
         game.Player.LoadCart();
         game.Player.TakeCart();
@@ -34,7 +34,7 @@ public class ServingTests
     public void More_drinks_than_a_bottle_holds_are_served_by_reloading()
     {
         using var game = Cruising();
-        game.Order([.. Enumerable.Repeat(ItemTypes.CoffeePot, 5)]);
+        game.AskFor([.. Enumerable.Repeat(ItemTypes.CoffeePot, 5)]);
 
         Assert.True(game.Player.ServeCabin());
 
@@ -47,7 +47,7 @@ public class ServingTests
     public void What_is_handed_over_is_paid_only_with_the_exact_amount(ItemTypes item)
     {
         using var game = Cruising();
-        var (passenger, record, before) = (game.Order()[0], SavedFlight.Record(item), Money);
+        var (passenger, record, before) = (game.AskFor()[0], game.Ware(item), Money);
         passenger.SetNewOtherRequest(record);
         game.Player.TakeProduct(item);
         game.Player.Use(passenger);
@@ -68,7 +68,7 @@ public class ServingTests
     public void Bottles_and_glasses_outlast_a_kill_but_a_drained_bottle_and_a_sold_drink_do_not()
     {
         using var game = Cruising();
-        var passengers = game.Order(ItemTypes.Wine, ItemTypes.CoffeePot);
+        var passengers = game.AskFor(ItemTypes.Wine, ItemTypes.CoffeePot);
         var (player, cart) = (game.Player, game.Player.Cart);
         player.LoadCart();
         player.TakeCart();
@@ -91,8 +91,8 @@ public class ServingTests
     public void A_bubble_for_a_pillow_does_not_let_food_be_sold_from_a_cart_that_is_leaving()
     {
         using var game = Cruising();
-        var (player, passenger) = (game.Player, game.Order(ItemTypes.Sandwich)[0]);
-        passenger.SetNewOtherRequest(SavedFlight.Record(ItemTypes.Pillow));
+        var (player, passenger) = (game.Player, game.AskFor(ItemTypes.Sandwich)[0]);
+        passenger.SetNewOtherRequest(game.Ware(ItemTypes.Pillow));
         player.LoadCart();
         player.TakeCart();
         player.PushCartTo(passenger);
@@ -109,7 +109,7 @@ public class ServingTests
     {
         using var game = Cruising();
         var (player, cart) = (game.Player, game.Player.Cart);
-        var passengers = game.Order(ItemTypes.Sandwich);
+        var passengers = game.AskFor(ItemTypes.Sandwich);
         player.LoadCart();
         player.TakeCart();
         player.PushCartTo(passengers[0]);
@@ -128,7 +128,7 @@ public class ServingTests
     public void A_payment_after_the_service_does_not_free_the_player_from_the_next_one()
     {
         using var game = Cruising(saved => saved.SetInt("FoodServiceOutline", 1));
-        var payer = game.Order()[0].passenger.anim;
+        var payer = game.AskFor()[0].passenger.anim;
         Terminal.NewOrderPayment(2, payer);
         game.Player.Pay();
 

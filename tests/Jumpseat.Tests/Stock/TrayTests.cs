@@ -41,6 +41,26 @@ public class TrayTests
     }
 
     [Fact]
+    public void A_click_on_a_tray_moves_one_item_and_a_click_on_a_taken_slot_moves_no_tray()
+    {
+        using var game = TestGame.Start(saved => SavedStock.Deliver(saved, ItemTypes.Sandwich));
+        var (player, slot) = (game.Player, game.Player.Cart.serviceCartTrayAreas[0]);
+        player.Take(player.LooseBoxes.Single());
+        player.AimAt(Trays[0]);
+        player.Tap(Trays[0].Owner);
+        game.Run(1);
+        Assert.Single(Trays[0].shelfManager.items);
+
+        player.PutBoxAside();
+        player.Take(Trays[0]);
+        player.PutTray(slot);
+        player.Take(Trays[1]);
+        Assert.True(slot.outlinable.Enabled);
+        slot.Interact();
+        Assert.Same(Trays[0], slot.shelf);
+    }
+
+    [Fact]
     public void A_fixed_shelf_is_not_picked_up_even_when_it_is_lit()
     {
         using var game = TestGame.Start();

@@ -19,7 +19,7 @@ sealed class ServiceChapter : Chapter
 
     protected override void Play()
     {
-        var passengers = Game.Order([.. Enumerable.Repeat(Wishes, 8).SelectMany(wishes => wishes)]);
+        var passengers = Game.AskFor([.. Enumerable.Repeat(Wishes, 8).SelectMany(wishes => wishes)]);
         Player.LoadCart();
         Player.Wait(1);
         Player.AimAt(Player.Cart);
@@ -58,7 +58,7 @@ sealed class ServiceChapter : Chapter
     void HandOverPillow(PassengerRequests passenger)
     {
         passenger.DeleteOtherRequest();
-        passenger.SetNewOtherRequest(SavedFlight.Record(ItemTypes.Pillow));
+        passenger.SetNewOtherRequest(Game.Ware(ItemTypes.Pillow));
         Player.TakeProduct(ItemTypes.Pillow);
         Player.AimAt(passenger);
         Shot("pillow");

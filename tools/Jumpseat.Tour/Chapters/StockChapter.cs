@@ -45,7 +45,6 @@ sealed class StockChapter : Chapter
         Shot("carried-pot");
 
         Player.Interact();
-        Player.AimAt(Player.ShelfFor(ItemTypes.ToiletPaper));
-        Shot("roll-shelf");
+        Shot("roll-shelf", from: new Vector3(1.7f, 0, -6.4f), at: Player.ShelfFor(ItemTypes.ToiletPaper).Owner.Position + Vector3.UnitY * 0.2f);
     }
 }

@@ -7,7 +7,11 @@ sealed class PassengersChapter : Chapter
 
     protected override Action<SceneObject> Scene => FullCabin.Build;
 
-    protected override void Prepare(PreferenceStore saved) => FullCabin.Save(saved);
+    protected override void Prepare(PreferenceStore saved)
+    {
+        FullCabin.Save(saved);
+        SavedStock.Full(saved);
+    }
 
     protected override void Play()
     {
@@ -63,7 +67,7 @@ sealed class PassengersChapter : Chapter
     void Cruise()
     {
         var visitor = Everyone.FirstOrDefault(passenger => passenger.IsVisitingToilet) ?? throw Player.Stuck("Nobody goes to the toilet");
-        Player.WalkTo(new(0, 0, -6.9f));
+        Player.WalkTo(new(1.2f, 0, -5.9f));
         Player.LookAt(WcManager.Instance.sitPoint.Position + Vector3.UnitY * 1.2f);
         Player.WaitUntil(() => visitor.generalState == Passenger.GeneralStates.OnWc);
         Player.Wait(0.4f);
@@ -73,5 +77,11 @@ sealed class PassengersChapter : Chapter
         Shot("requests", new(AisleX, 0, -5.2f), new(AisleX, 1.5f, 2));
         var asker = Everyone.First(passenger => passenger.Owner.Get<PassengerCanvas>().BubbleRequestIsOpen()).Owner.Position;
         Shot("request-bubble", new(AisleX, 0, asker.Z - 1.3f), asker + new Vector3(0, 1.6f, 0.5f));
+
+        Player.TakeCart();
+        Player.PushCartTo(Everyone.First(passenger => passenger.currentSeat?.Owner.Position.Z == CabinPlan.RowZ(2)).Owner.Get<PassengerRequests>());
+        Player.Wait(1.5f);
+        Shot("food-bubbles");
+        Player.LeaveCart();
     }
 }

@@ -1,7 +1,7 @@
 namespace Jumpseat.Content;
 
 /// <summary>A jointed person with a contact shadow, standing at the parent's origin and facing +z.</summary>
-public sealed record PersonModel(SceneObject Root, Skeleton Skeleton)
+public sealed record PersonModel(SceneObject Root, Skeleton Skeleton, MeshRenderer Figure)
 {
     static readonly System.Collections.Concurrent.ConcurrentDictionary<Look, (Mesh Near, Mesh Far)> meshes = new();
     static readonly Mesh Shadow = new MeshBuilder().Blot(Vector3.Zero, new Vector2(0.42f, 0.38f), Theme.Navy.WithAlpha(0.36f), 10).Build();
@@ -13,9 +13,9 @@ public sealed record PersonModel(SceneObject Root, Skeleton Skeleton)
         skeleton.Take(Poses.Standing);
 
         var (near, far) = meshes.GetOrAdd(look, static look => (Shape(look, isNear: true), Shape(look, isNear: false)));
-        root.Add(new MeshRenderer(near) { FarMesh = far, Bones = skeleton.Bones, PosedBounds = new Bounds(new(-0.6f, 0, -0.95f), new(0.6f, 2.4f, 0.6f)) });
+        var figure = root.Add(new MeshRenderer(near) { FarMesh = far, Bones = skeleton.Bones, PosedBounds = new Bounds(new(-0.6f, 0, -0.95f), new(0.6f, 2.4f, 0.6f)) });
         root.Draw("Shadow", Shadow, new Vector3(0, 0.012f, 0)).Material.IsBlended = true;
-        return new PersonModel(root, skeleton);
+        return new PersonModel(root, skeleton, figure);
     }
 
     static Mesh Shape(Look look, bool isNear)

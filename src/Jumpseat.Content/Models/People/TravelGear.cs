@@ -4,7 +4,7 @@ namespace Jumpseat.Content;
 public static class TravelGear
 {
     /// <summary>Where a suitcase rolls beside its owner, and how high its handle is.</summary>
-    public static readonly Vector3 Handle = new(0.4f, 1.06f, 0.06f);
+    public static readonly Vector3 Handle = new(0.38f, 0.96f, 0.1f);
 
     static readonly Color Metal = Color.Hex(0xB9C2D0);
     static readonly Color Rubber = Color.Hex(0x363C4C);

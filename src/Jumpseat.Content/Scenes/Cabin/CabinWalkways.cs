@@ -6,8 +6,11 @@ namespace Jumpseat.Content;
 static class CabinWalkways
 {
     const float Clearance = 0.3f;
-    const float AisleLeft = AisleX - AisleWidth / 2 + Clearance;
-    const float AisleRight = AisleX + AisleWidth / 2 - Clearance;
+
+    // Along the aisle and through the door, a suitcase rolls beside the walker.
+    const float SuitcaseClearance = 0.5f;
+    const float AisleLeft = AisleX - AisleWidth / 2 + SuitcaseClearance;
+    const float AisleRight = AisleX + AisleWidth / 2 - SuitcaseClearance;
 
     public static void AddGalley(SceneObject galley)
     {
@@ -16,7 +19,7 @@ static class CabinWalkways
         Add(galley, LeftWallX + 0.6f, Toilet.Min.X - 0.4f, PartitionZ + 1, GalleyEndZ - 0.4f);
 
         // People keep to the part of the doorway that a half-open door leaves free.
-        Add(galley, -2.2f, LeftWallX + 0.7f, DoorZ + 0.05f, DoorZ + DoorWidth / 2 - Clearance);
+        Add(galley, -2.2f, LeftWallX + 0.7f, DoorZ + 0.05f, DoorZ + DoorWidth / 2 - SuitcaseClearance);
         Add(galley, AisleX, ShowSeatWaitPoint.X + 0.6f, ShowSeatWaitPoint.Z - 0.2f, ShowSeatWaitPoint.Z + 0.15f);
     }
 

@@ -3,6 +3,8 @@ namespace Jumpseat.Content;
 /// <summary>Makes the template of a passenger from a look.</summary>
 public static class PassengerBuilder
 {
+    const float BrushingDistance = 0.42f;
+
     public static Template TemplateOf(Look look, int number) => new(look.Name, root => Build(root, look, rhythm: number * 2.3f + 0.5f));
 
     static void Build(SceneObject root, Look look, float rhythm)
@@ -24,6 +26,9 @@ public static class PassengerBuilder
         {
             body.Center = hips.Position - root.Position + Vector3.UnitY * 0.38f;
             help.SetShown(requests.WantsHelp);
+
+            // Nobody blocks the aisle, so the attendant can end up inside someone's head.
+            model.Figure.Enabled = Vector3.Distance(hips.Position + Vector3.UnitY * (look.TorsoLength + Skeleton.HeadRise), View.Position) > BrushingDistance;
         }));
     }
 

@@ -25,7 +25,9 @@ public class SeatTests
     {
         using var game = Aboard.Resume(GameState.PreLanding, ["Amara", "Ben", "Chloe", "Diego", "Edith"]);
         game.Player.AwaitChecklist();
-        game.Player.Wait(2);
+        Aboard.Seats.ForEach(seat => seat.StartRoutine(seat.OpenArrow()));
+        game.Player.Wait(1.1f);
+        Assert.False(Aboard.Seats[5].seatBeltScript!.arrow!.IsActive);
         var line = CheckListManager.Instance.FindLine(GameState.PreLanding, ChekcListItemType.CheckTheSeatBelt)!;
 
         foreach (var seat in Aboard.Seats.FindAll(seat => seat.isOccupied))
@@ -42,7 +44,6 @@ public class SeatTests
         }
 
         Assert.True(line.IsCompleted());
-        Assert.False(Aboard.Seats[5].seatBeltScript!.arrow!.IsActive);
     }
 
     [Fact]

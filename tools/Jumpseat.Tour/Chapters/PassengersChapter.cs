@@ -23,7 +23,7 @@ sealed class PassengersChapter : Chapter
         Board();
         ShowToSeat();
         Player.WaitUntil(() => Everyone.All(passenger => passenger.generalState == Passenger.GeneralStates.OnSeat));
-        Shot("open-belts", new(AisleX, 0, -5.6f), new(AisleX, 1.2f, 0));
+        Shot("full-cabin", new(AisleX, 0, -5.6f), new(AisleX, 1.2f, 0));
         Shot("close-up", new(AisleX, 0, CabinPlan.RowZ(2) - 1.1f), new(-0.6f, 1.2f, CabinPlan.RowZ(2)));
 
         Player.FlyUntil(GameState.InFlight);
@@ -76,7 +76,7 @@ sealed class PassengersChapter : Chapter
         Player.Wait(18);
         Shot("requests", new(AisleX, 0, -5.2f), new(AisleX, 1.5f, 2));
         var asker = Everyone.First(passenger => passenger.Owner.Get<PassengerCanvas>().BubbleRequestIsOpen()).Owner.Position;
-        Shot("request-bubble", new(AisleX, 0, asker.Z - 1.3f), asker + new Vector3(0, 1.6f, 0.5f));
+        Shot("request-bubble", new(AisleX, 0, asker.Z - 0.5f), asker + new Vector3(0, 1.6f, 0.5f));
 
         Player.TakeCart();
         Player.PushCartTo(Everyone.First(passenger => passenger.currentSeat?.Owner.Position.Z == CabinPlan.RowZ(2)).Owner.Get<PassengerRequests>());

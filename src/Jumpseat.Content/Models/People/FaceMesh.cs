@@ -56,6 +56,8 @@ sealed class FaceMesh(MeshBuilder mesh, Look look, bool isNear)
         if (!isNear)
             return;
 
+        // The line of a shut eye, which the open one covers.
+        Patch(new Vector2(EyeX * side, 0), new Vector2(0.039f, 0.007f), 0.001f, Ink, sides: 6);
         if (look.Hair != HairStyle.Scarf)
             mesh.Ellipsoid(new Vector3(0.232f * side, -0.03f, 0), new Vector3(0.03f, 0.052f, 0.038f), look.Skin.Shaded(0.94f), 5);
         if (look.Has(Extras.Earrings))

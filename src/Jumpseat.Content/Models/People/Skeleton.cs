@@ -76,7 +76,7 @@ public sealed class Skeleton
         var width = MathF.Abs(smile);
         this[Joint.Mouth].LocalRotation = smile < 0 ? FaceMesh.Frowning : FaceMesh.Smiling;
         this[Joint.Mouth].LocalScale = new Vector3(0.8f + 0.25f * width, 0.3f + 0.9f * width, 1);
-        this[Joint.Eyes].LocalScale = new Vector3(1, 1 - 0.9f * squint, 1);
+        this[Joint.Eyes].LocalScale = new Vector3(1, 1 - 0.99f * squint, 1);
         this[Joint.Brows].LocalPosition = new Vector3(0, 0.012f * smile, -0.005f * smile);
     }
 

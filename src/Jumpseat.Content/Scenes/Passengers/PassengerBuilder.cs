@@ -25,12 +25,17 @@ public static class PassengerBuilder
         root.Add(new Motion(_ =>
         {
             body.Center = hips.Position - root.Position + Vector3.UnitY * 0.38f;
-            help.SetShown(requests.WantsHelp);
+            help.SetShown(requests.WantsHelp && !requests.passengerCanvas.BubbleRequestIsOpen());
+            passenger.suitCasePosition.LocalScale = new Vector3(SuitcaseScaleAt(root.Position));
 
             // Nobody blocks the aisle, so the attendant can end up inside someone's head.
             model.Figure.Enabled = Vector3.Distance(hips.Position + Vector3.UnitY * (look.TorsoLength + Skeleton.HeadRise), View.Position) > BrushingDistance;
         }));
     }
+
+    /// <summary>There is no room for a suitcase between the rows, so it is stowed on turning off the aisle.</summary>
+    static float SuitcaseScaleAt(Vector3 place) =>
+        place.Z < CabinPlan.GalleyEndZ || place.X < CabinPlan.LeftWallX ? 1 : Math.Clamp((0.5f - MathF.Abs(place.X - CabinPlan.AisleX)) / 0.3f, 0.001f, 1);
 
     static Passenger Equip(PersonModel model, Look look)
     {

@@ -13,7 +13,8 @@ public sealed record SatisfactionDisplay(Animator Animator, Label Score, SceneOb
         var score = panel.Text("", Place.BottomLeft(78, 48, 86, 4), Theme.WarmWhite, Theme.Heading, TextAlign.Left, bold: true);
         panel.Text("/ 10", Place.BottomLeft(64, 40, 168, 4), Theme.PaleSky, Theme.Small, TextAlign.Left);
 
-        var popup = screen.Panel("Satisfaction change", Place.TopRight(420, 52, FromRight, 116), Theme.Navy).Owner.Hidden();
+        // The reason comes in pure red or pure green, and only a very dark ground suits both.
+        var popup = screen.Panel("Satisfaction change", Place.TopRight(440, 52, FromRight, 116), Theme.Navy.Shaded(0.3f)).Owner.Hidden();
         var reason = popup.Text("", Place.Inset(Theme.Gap, 4, Theme.Gap, 4), Theme.WarmWhite, 26, bold: true);
         return new SatisfactionDisplay(panel.Add(new Animator(Reactions(face))), score, popup, reason);
     }

@@ -119,6 +119,9 @@ public sealed class PersonAnimator(PersonModel model, SceneObject suitcasePoint,
 
     bool IsSuitcaseShown()
     {
+        if (suitcasePoint.LocalScale.Y < 0.8f)
+            return false;
+
         for (var i = 0; i < suitcasePoint.Children.Count; i++)
         {
             if (suitcasePoint.Children[i].IsShown)

@@ -53,7 +53,7 @@ public static class Poses
                 Head = new(14 * spell - 4, 0, 12 * spell),
                 Hands = new(0.045f, 0.09f, 0.38f),
                 Feet = new(0.09f, Ankle, 0.08f),
-                Squint = spell,
+                Squint = spell > 0.3f ? 1 : 0,
             },
             2 => WithFoldedArms(Seated) with { RightFoot = new(0.15f, Ankle + 0.02f * beat, 0.06f), FootTilt = new(0, -18 * beat) },
             _ => Seated with

@@ -17,6 +17,8 @@ sealed unsafe class FrameRenderer : IDisposable
     readonly FadingCache<(int Width, int Height, int Samples), Framebuffer> buffers =
         new(key => new Framebuffer(key.Width, key.Height, key.Samples), framesKept: 2);
 
+    Camera? lastFilmed;
+
     public FrameRenderer()
     {
         canvases = new CanvasPainter(batch, targets);
@@ -33,9 +35,11 @@ sealed unsafe class FrameRenderer : IDisposable
                 Film(Lens.Of(camera, target), targets[target]);
         }
 
+        // A new camera is drawn once even under a loading screen, which then hides the wait for its meshes and shaders.
         var cover = CanvasPainter.FindCover();
-        if (cover == null && View.Camera.Exists())
+        if (View.Camera.Exists() && (cover == null || View.Camera != lastFilmed))
         {
+            lastFilmed = View.Camera;
             Film(Lens.OfView(new Vector2(width, height)), null);
         }
         else

@@ -1,0 +1,83 @@
+namespace Jumpseat.Tests;
+
+public sealed class InputTests : IDisposable
+{
+    readonly List<string> heard = [];
+    readonly BareWorld bare;
+    SceneObject pad = null!;
+    SceneObject scrim = null!;
+    Button button = null!;
+
+    /// <summary>A wall fills the view, behind a pad that covers the window and a button in its corner.</summary>
+    public InputTests()
+    {
+        bare = new BareWorld(root =>
+        {
+            root.Child("Eye").Add(new Camera());
+            var wall = root.Child("Wall", new Vector3(0, 0, 3));
+            wall.Add(new BoxCollider(new Vector3(20, 20, 1)));
+            wall.Add(new Witness("wall", heard));
+            wall.Add(new Witness("off", heard) { Enabled = false });
+
+            var screen = root.Screen("Screen", 0);
+            pad = screen.Group("Pad", Place.Fill());
+            pad.Add(new Image { Pointer = PointerMode.Share });
+            pad.Add(new Witness("pad", heard));
+            button = screen.TextButton("Go", Place.BottomLeft(200, 100), Theme.Sky, Key.G);
+            button.Clicked.Add(() => heard.Add("click"));
+            scrim = screen.Panel("Scrim", Place.Fill(), Theme.Scrim, blocks: true).Owner.Hidden();
+        });
+        heard.Clear();
+    }
+
+    InputRouter Input => bare.World.Input;
+
+    public void Dispose() => bare.Dispose();
+
+    [Theory]
+    [InlineData(900, 900, "wall pressed, pad down, pad up")]
+    [InlineData(50, 50, "click")]
+    [InlineData(50, 900, "")]
+    public void A_press_reaches_the_world_before_the_pad_and_never_through_a_button(float pressedAt, float releasedAt, string expected)
+    {
+        Input.MovePointer(new Vector2(pressedAt));
+        Input.Press(PointerButton.Left);
+        Input.MovePointer(new Vector2(releasedAt));
+        Input.Release(PointerButton.Left);
+        bare.Run();
+
+        Assert.Equal(expected, string.Join(", ", heard));
+    }
+
+    [Fact]
+    public void A_pad_that_is_hidden_in_mid_drag_is_released_once()
+    {
+        Input.MovePointer(new Vector2(900));
+        Input.Press(PointerButton.Left);
+        bare.Run();
+        pad.Hide();
+        bare.Run();
+        Assert.Equal("pad up", heard[^1]);
+
+        Input.Release(PointerButton.Left);
+        bare.Run();
+        Assert.Single(heard, "pad up");
+    }
+
+    [Theory]
+    [InlineData(false, true, 1)]
+    [InlineData(true, true, 0)]
+    [InlineData(false, false, 0)]
+    public void A_key_works_its_button_only_while_a_click_would(bool isCovered, bool isEnabled, int clicks)
+    {
+        scrim.SetShown(isCovered);
+        button.Interactable = isEnabled;
+        bare.Run();
+
+        Input.KeyDown(Key.G);
+        Input.KeyUp(Key.G);
+        bare.Run();
+
+        Assert.Equal(clicks, heard.Count);
+    }
+}

@@ -44,9 +44,10 @@ public sealed class RigidBody : Listed<RigidBody>
                 velocity = Strike(blocker, axis, velocity);
         }
 
-        Owner.Position += moved;
         Velocity = velocity;
         stillSteps = moved.LengthSquared() < 1e-10f ? Math.Max(stillSteps, 1) : 0;
+        if (!IsAtRest)
+            Owner.Position += moved;
     }
 
     static Vector3 Strike(Collider blocker, Axis axis, Vector3 velocity)

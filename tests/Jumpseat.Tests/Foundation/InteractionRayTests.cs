@@ -1,0 +1,59 @@
+namespace Jumpseat.Tests;
+
+public sealed class InteractionRayTests
+{
+    [Fact]
+    public void The_condition_is_asked_only_when_the_ray_arrives_but_the_button_acts_either_way()
+    {
+        using var game = TestGame.Start();
+        var (left, right) = (Lamp.At(-0.4f), Lamp.At(0.4f));
+        right.IsAllowed = false;
+
+        game.Player.LookAt(left.Owner.Position);
+        Assert.True(left.outlinable.Enabled);
+        Assert.Same(left.actionSprite, game.Find<InteractButton>().image.Sprite);
+
+        game.Player.LookAt(right.Owner.Position);
+        right.IsAllowed = true;
+        game.Player.Press(Key.Space);
+        Assert.Equal((false, false), (left.outlinable.Enabled, right.outlinable.Enabled));
+        Assert.Equal((0, 1, 1), (left.Uses, right.Uses, right.Releases));
+    }
+
+    [Fact]
+    public void A_direct_press_counts_only_on_what_is_outlined_and_a_lock_stops_the_button()
+    {
+        using var game = TestGame.Start();
+        var (aimedAt, other) = (Lamp.At(-0.4f), Lamp.At(0.4f));
+        game.Player.LookAt(aimedAt.Owner.Position);
+
+        game.Player.Tap(other.Owner);
+        game.Player.Tap(aimedAt.Owner);
+        SimulationPlayerController.Instance.CloseInteractable();
+        game.Step();
+        game.Player.Press(Key.E);
+
+        Assert.Equal((1, 0), (aimedAt.Uses, other.Uses));
+    }
+
+    sealed class Lamp : InteractableObject
+    {
+        public bool IsAllowed { get; set; } = true;
+        public int Uses { get; private set; }
+        public int Releases { get; private set; }
+
+        public static Lamp At(float x)
+        {
+            var body = Scenes.Root.Child("Lamp", CabinPlan.PlayerStart + new Vector3(x, 2, 1.5f));
+            body.Layer = Layers.Interactable;
+            body.Add(new BoxCollider(new Vector3(0.3f)));
+            return body.Add(new Lamp { outlinable = body.Add(new Outline()), actionSprite = Icons.Named("sparkle") });
+        }
+
+        public override bool ConditionForFrame() => IsAllowed;
+
+        public override void Interact() => Uses++;
+
+        public override void ButtonReleased() => Releases++;
+    }
+}

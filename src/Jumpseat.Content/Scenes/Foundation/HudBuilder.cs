@@ -18,8 +18,8 @@ public static class HudBuilder
         BuildStars(kit, hud.Fading);
 
         var messages = kit.Root.Screen("Messages", Depth.Notices);
-        BuildGainPopup<GainExpCanvas>(kit, GainPopup.Build(messages, "star", x: -340));
-        BuildGainPopup<GainMoneyCanvas>(kit, GainPopup.Build(messages, "coin", x: 420));
+        BuildGainPopup<GainExpCanvas>(kit, GainPopup.Build(messages, "star", width: 170, x: -340));
+        BuildGainPopup<GainMoneyCanvas>(kit, GainPopup.Build(messages, "coin", width: 250, x: 420));
         BuildNotices(kit, NoticeBanner.Build(messages));
     }
 

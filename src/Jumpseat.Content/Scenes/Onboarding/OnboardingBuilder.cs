@@ -12,7 +12,8 @@ public static class OnboardingBuilder
         sequencer.rotationScript = kit.The<SimulationRotation>();
         sequencer.rotationDuration = ViewTurnSeconds;
         sequencer.closeBeforeStartCanvases = kit.The<Hud>().GuidedFlightGroups;
-        sequencer.arrow3D = kit.Root.Child("Arrow").Hidden();
+        sequencer.arrow3D = BuildArrow(kit.Root);
+        sequencer.closeBeforeStartObjects = [.. kit.The<StockParts>().Trays.Skip(1).Select(tray => tray.Owner)];
 
         var hints = kit.Root.Screen("Hints", Depth.Hints);
         sequencer.itemPointer = BuildPointer(hints);
@@ -20,7 +21,15 @@ public static class OnboardingBuilder
         (sequencer.helper, sequencer.helperContent) = (helper.Root, helper.Text);
 
         kit.Attach<OnboardingHelper>().givePillowToPassengerTuttorial = kit.The<GivePillowToPassengerTuttorial>();
-        AddSteps(kit, hints);
+        kit.Attach<Coach>(sequencer.Owner);
+
+        // Saved games hold the number of the current step, and the rules count on the first order being number 19.
+        FirstBoxLessons.Add(kit);
+        BoardingLessons.Add(kit);
+        ServiceLessons.Add(kit);
+        LandingLessons.Add(kit);
+        ShopLessons.Add(kit);
+        PillowLessons.Add(kit);
     }
 
     static ItemPointer BuildPointer(SceneObject hints)
@@ -35,47 +44,10 @@ public static class OnboardingBuilder
         });
     }
 
-    static void AddSteps(SceneKit kit, SceneObject hints)
+    static SceneObject BuildArrow(SceneObject root)
     {
-        var unused = hints.Group("Unused", Place.Fill()).Hidden();
-        var outline = unused.Add(new Outline());
-        var cabin = kit.The<CabinParts>();
-        Step<JoystickTutorial>().ui = unused;
-        Step<RotationTutorial>().ui = unused;
-        Step<TakeFirstClothBoxTutorial>().outlinable = outline;
-        Step<PutSandwichToShelfs>().ui = unused;
-        Step<ThrowBoxToTrashTutorial>().ui = kit.The<ThrowBoxToTrashTutorial>().trash = unused;
-        Step<CleanDirtTutorial>();
-        Step<OpenDoorTutorial>().door = kit.The<PlaneDoor>();
-        Step<GoToAnnouncePhoneTutorial>().announceCanvas = unused;
-        Step<AnnounceTakeOffTutorial>().ui = unused;
-        Step<GoToAnnouncePhoneTutorialForTakeOff>().announceCanvas = unused;
-        Step<SitTheSeatForTakeOff>();
-        Step<TakeTrayTutorial>();
-        Step<PutTrayToServiceCartTutorial>();
-        Step<TakeServiceCartTutorial>().serviceCart = kit.The<ServiceCart>();
-        Step<MoveServiceCartTutorial>().serviceCart = kit.The<ServiceCart>();
-        Step<GiveFoodToPassengerTutorial>();
-        Step<WaitForLandingOpenDoorTutorial>().closeObjectCollider = unused;
-        Step<OpenDoorTutorialAfterLanding>().door = kit.The<PlaneDoor>();
-        var check = Step<CheckStockTutorial>();
-        var order = Step<OrderNewProductTutorial>();
-        check.orderComputerUI = order.orderComputerUI = kit.The<OrderComputerUI>();
-        check.openShopHandUI = order.openShopHandUI = order.addItemHandUI = order.buyItemHandUI = unused;
-        order.canvasGroup = unused.Add(new CanvasGroup());
-        var wait = Step<WaitForNewProducrtBoxTutorial>();
-        Step<TakeNewProductBoxTutorial>().previousTutorial = wait;
-        Step<PutPillowToShelfTutorial>().shelfManager = unused.Child("Shelf").Hidden().Add(new ShelfManager());
-        Step<GivePillowToPassengerTuttorial>();
-        kit.The<PutSandwichToShelfs>().productBox = new ProductBox();
-
-        T Step<T>() where T : Tutorial, new()
-        {
-            var step = kit.Attach<T>();
-            (step as OutlinedTutorial)?.outlinable = outline;
-            (step as HandTutorial)?.handUI = unused;
-            kit.The<OnboardingManager>().tutorials.Add(step);
-            return step;
-        }
+        var arrow = GuidanceArrow.Build(root);
+        arrow.LocalScale = new Vector3(1.4f);
+        return arrow;
     }
 }

@@ -16,6 +16,20 @@ public static class Hints
     /// <summary>A hand that sweeps from side to side under the middle of the view.</summary>
     public static SceneObject SweepingHand(SceneObject screen) => Hand(screen, time => new Vector2(170 * MathF.Sin(2 * time), -110));
 
+    /// <summary>A hand that taps at a moving point of the screen, and keeps out of sight while there is none.</summary>
+    public static SceneObject FollowingHand(SceneObject screen, Func<Vector2?> screenPoint)
+    {
+        var holder = screen.Group("Following hand", Place.Center(0, 0)).Hidden();
+        var hand = TappingHand(holder);
+        holder.Add(new Motion(_ =>
+        {
+            var point = screenPoint();
+            hand.SetShown(point != null);
+            holder.Position = new Vector3(point ?? default, 0);
+        }));
+        return holder;
+    }
+
     /// <summary>A key and a few words under the crosshair.</summary>
     public static SceneObject KeyPrompt(SceneObject screen, string words)
     {

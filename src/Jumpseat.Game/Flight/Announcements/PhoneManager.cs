@@ -11,7 +11,8 @@ public sealed class PhoneManager : Singleton<PhoneManager>
     public PutPillowToShelfTutorial putPillowToShelfTutorial = null!;
 
     /// <summary>Whether every announcement waits for the onboarding's pillows to be put away.</summary>
-    public bool WaitsForPillows => StarManager.Instance.level == PillowLessonLevel && !putPillowToShelfTutorial.IsCompleted();
+    public bool WaitsForPillows =>
+        StarManager.Instance.level == PillowLessonLevel && !putPillowToShelfTutorial.IsCompleted() && putPillowToShelfTutorial.CanBeDone;
 
     public void OpenAnnouncementPanel(AnnouncementType type)
     {

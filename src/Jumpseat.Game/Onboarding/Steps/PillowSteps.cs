@@ -6,6 +6,28 @@ public sealed class PutPillowToShelfTutorial : OutlinedTutorial
     const int PillowsNeeded = 3;
 
     public ShelfManager shelfManager = null!;
+    public OrderItemData pillows = null!;
+
+    /// <summary>False for a player who has neither the pillows nor the money for them, and must be let fly to earn it.</summary>
+    public bool CanBeDone => MoneyManager.Instance.money >= pillows.PackagePrice || IsOnOrder || PillowsAboard() >= PillowsNeeded;
+
+    public bool IsOnOrder
+    {
+        get
+        {
+            foreach (var order in OrderComponents.Instance.orderManager.orders)
+            {
+                if (!order.delivered && order.itemName == pillows.itemName)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>The box with pillows in it that is in the hands, or else one that lies about.</summary>
+    public ProductBox? FindBox() =>
+        Hands.playersCurrentBoxInHand is { items.Count: > 0 } held && held.box.data == pillows ? held : LooseBoxes.Holding(pillows);
 
     public override void Do()
     {
@@ -18,6 +40,8 @@ public sealed class PutPillowToShelfTutorial : OutlinedTutorial
         base.Exit();
         Sequencer.CloseHelper();
     }
+
+    int PillowsAboard() => shelfManager.filledPoints.Count + (FindBox()?.items.Count ?? 0);
 }
 
 /// <summary>Hand a pillow to the passenger who asks for one. The step shows nothing until the airplane is in flight.</summary>

@@ -27,11 +27,15 @@ public class ShelfEntry : InteractableObject
 
     bool IsStowedForFirstTakeOff => putSandwichToShelfsTutorial?.IsCompleted() == true && sitTheSeatForTakeOffTutorial.IsPending();
 
+
+    /// <summary>Taken now, the tray could not be put back, and the first box could not be picked up.</summary>
+    bool IsWaitingForFirstBox => putSandwichToShelfsTutorial.IsPending() && !Hands.playersCurrentBoxInHand.Exists();
+
     bool IsFirstServiceUnderWay => takeTrayTutorial?.IsCompleted() == true && tutorial.IsPending();
 
     public override bool ConditionForFrame()
     {
-        if (IsStowedForFirstTakeOff || !SuitsHeldBox)
+        if (IsStowedForFirstTakeOff || IsWaitingForFirstBox || !SuitsHeldBox)
             return false;
 
         return !Hands.IsHandFull() || Hands.playersCurrentTrayInHand is { itemType: not DeliveryItemType.ItemTypes.Water } || HeldBox.Contents != null;

@@ -1,0 +1,48 @@
+namespace Jumpseat.Content;
+
+/// <summary>What the helper says, and where the arrow and the pointer lead.</summary>
+/// <param name="IsForDialog">Set where the text explains the open screen; any other makes way for a dialog.</param>
+public readonly record struct Cue(string Text, SceneObject? Point = null, bool IsForDialog = false)
+{
+    /// <summary>Leaves the guiding to the next-task card.</summary>
+    public static readonly Cue Silence = new("");
+}
+
+/// <summary>
+/// Keeps the current step's text and arrows true to the moment. A step can span several moves, and a player can stray
+/// from it: sit on, hang up the phone, order the wrong thing.
+/// </summary>
+public sealed class Coach : Component
+{
+    readonly Dictionary<Tutorial, (Cue Usual, Func<Cue?>? Detour)> cues = [];
+
+    static bool IsDialogOpen => World.Current.Ui.At(Display.Size / 2)?.Graphic.Pointer == PointerMode.Block;
+
+    /// <param name="detour">Gives the cue of the moment, or null while the usual one holds.</param>
+    public void Teach(Tutorial step, Cue usual, Func<Cue?>? detour)
+    {
+        cues[step] = (usual, detour);
+        Give(step, usual);
+    }
+
+    protected override void AfterFrame()
+    {
+        var sequencer = OnboardingManager.Instance;
+        if (sequencer.allTutorialsFinished)
+            return;
+
+        var step = sequencer.tutorials[sequencer.currentTutorialIndex];
+        var cue = cues[step].Detour?.Invoke() ?? cues[step].Usual;
+        Give(step, cue.IsForDialog || !IsDialogOpen ? cue : Cue.Silence);
+        sequencer.HelperSettings(step.showHelper, step.helperContent, step.helperSound);
+        sequencer.Arrow3DSettings(step.showArrow3D, step.arrowPoint3D);
+        sequencer.ItemPointerSettings(step.showArrow2D, step.arrowPoint2D);
+    }
+
+    static void Give(Tutorial step, Cue cue)
+    {
+        (step.showHelper, step.helperContent) = (cue != Cue.Silence, cue.Text);
+        step.arrowPoint3D = step.arrowPoint2D = cue.Point;
+        step.showArrow3D = step.showArrow2D = cue.Point != null;
+    }
+}

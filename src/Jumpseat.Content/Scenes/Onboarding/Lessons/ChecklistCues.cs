@@ -1,0 +1,38 @@
+using static Jumpseat.Content.Lessons;
+
+namespace Jumpseat.Content;
+
+/// <summary>What the helper says while a checklist is worked through. The lines bring their own arrows.</summary>
+static class ChecklistCues
+{
+    /// <summary>The cue for the first open line, or null once the given one has its turn.</summary>
+    public static Cue? BeforeTakeOff(CheckListManager lists, CheckListItem? upTo)
+    {
+        if (!lists.checklistBoardingPanel.IsActive)
+            return new Cue("Here they come! Greet your passengers. The checklist opens once they are seated.");
+
+        var line = FirstOpen(lists.checkListItemsBoarding);
+        return line == upTo ? null : For(line);
+    }
+
+    public static Cue BeforeLanding(CheckListManager lists) =>
+        lists.checklistLandingPanel.IsActive ? For(FirstOpen(lists.checkListItemsLanding)) : Cue.Silence;
+
+    public static Cue? OnTheJumpSeat(HostesSeat seat) =>
+        seat.canvas.IsActive ? new Cue("The cabin is ready. Click the button, or press Enter.", IsForDialog: true)
+        : SimulationPlayerController.Instance.closeInteractable ? Cue.Silence
+        : null;
+
+    /// <summary>The last line is the jump seat, which stays to be done for as long as the attendant stands.</summary>
+    static CheckListItem FirstOpen(List<CheckListItem> lines) => lines.Find(static line => !line.IsCompleted()) ?? lines[^1];
+
+    static Cue For(CheckListItem line) => new(line.type switch
+    {
+        ChekcListItemType.CloseTheAirplaneDoor => "Follow the checklist on the left. First aim at the cabin door and hold E to close it.",
+        ChekcListItemType.CheckTheSeatBelt => "Walk down the aisle and press E on each passenger with a green arrow to fasten their belt.",
+        ChekcListItemType.CloseTheLuggageDoor => "Look up! Press E on each open luggage bin to close it.",
+        ChekcListItemType.OpenTheCurtains => "We are landing soon. Walk down the aisle and press E on each lowered window shade.",
+        ChekcListItemType.MakeDepertureAnnouncement => "Go to the phone beside the door and press E to make the announcement.",
+        _ => "Aim at your jump seat beside the door and press E to sit down.",
+    });
+}

@@ -1,0 +1,69 @@
+using static Jumpseat.Content.Lessons;
+
+namespace Jumpseat.Content;
+
+/// <summary>Stocking the pillow shelf, and bringing a passenger a pillow. Either may have to wait for several flights.</summary>
+static class PillowLessons
+{
+    public static void Add(SceneKit kit)
+    {
+        var shelf = kit.The<StockParts>().Shelves[DeliveryItemType.ItemTypes.Pillow];
+        var point = shelf.PointOver(0.35f);
+
+        var stock = kit.The<PutPillowToShelfTutorial>();
+        kit.Step<PutPillowToShelfTutorial>(
+            new("Aim at the pillow shelf and hold E to put the pillows on it.", point),
+            () => Hands.playersCurrentBoxInHand is { } held && (held == stock.FindBox() || held.IsBoxEmpty() && IsReceiving(shelf.shelfManager)) ? null : Fetching(kit),
+            turnsView: true);
+        (stock.outlinable, stock.shelfManager, stock.pillows) = (shelf.outlinable, shelf.shelfManager, kit.The<Catalog>().Of(shelf.itemType));
+
+        kit.Step<GivePillowToPassengerTuttorial>(
+            new("A passenger would like a pillow. Aim at one on the shelf in the galley and press E.", point), () => HandingOver(shelf.shelfManager));
+    }
+
+    /// <summary>The next move toward a box of pillows in the hands.</summary>
+    public static Cue Fetching(SceneKit kit)
+    {
+        var step = kit.The<PutPillowToShelfTutorial>();
+        var holdsUpTheFlight = Phase is GameState.PreInFlight or GameState.PreLanding && PhoneManager.Instance.WaitsForPillows;
+        if (Phase != GameState.Boarding && !holdsUpTheFlight)
+            return Cue.Silence;
+
+        if (Hands.playersCurrentBoxInHand is { } held)
+            return Unpacking(held);
+
+        if (step.FindBox() is { } box)
+            return new Cue("Aim at the box of pillows and press E to pick it up.", kit.The<BoxMarker>().Over(box));
+
+        if (step.IsOnOrder)
+            return ShopLessons.AwaitDelivery(kit);
+
+        if (!ShopLessons.IsUnlocked(step.pillows) || !step.CanBeDone)
+            return Cue.Silence;
+
+        return kit.The<OrderComputerUI>().ui.IsActive
+            ? new Cue("Add a box of pillows to your cart, and buy it.", IsForDialog: true)
+            : new Cue("The cabin needs pillows. Press B to open the shop, and order a box.");
+    }
+
+    static Cue Unpacking(ProductBox held) =>
+        new(held.IsBoxEmpty() ? "Aim at the bin and press E to throw the empty box away." : "Hold E on a tray or shelf with room to unload the box, or put it down for later.");
+
+    static bool IsReceiving(ShelfManager shelf) => shelf.items.Count < shelf.filledPoints.Count;
+
+    static Cue? HandingOver(ShelfManager shelf)
+    {
+        if (Hands.playersCurrentBoxInHand is { } held)
+            return held.box.data!.type == DeliveryItemType.ItemTypes.Pillow && !held.IsBoxEmpty() ? new Cue("Keep holding E to shelve the rest.") : Unpacking(held);
+
+        if (Phase != GameState.InFlight || SimulationPlayerController.Instance.closeInteractable || !IsAnyoneAsking())
+            return Cue.Silence;
+
+        return Hands.playersCurrentProductInHand is { productType: DeliveryItemType.ItemTypes.Pillow }
+            ? new Cue("Take it to the passenger whose bubble shows a pillow, aim at them and press E.")
+            : shelf.items.Count > 0 ? null : Cue.Silence;
+    }
+
+    static bool IsAnyoneAsking() => PassengerSpawner.Instance.passengerInScene.Exists(static passenger =>
+        passenger.Get<PassengerRequests>().otherRequest is { type: DeliveryItemType.ItemTypes.Pillow });
+}

@@ -1,0 +1,68 @@
+using static Jumpseat.Content.Lessons;
+
+namespace Jumpseat.Content;
+
+/// <summary>From the tray on the counter to the first sandwich served.</summary>
+static class ServiceLessons
+{
+    static readonly Cue Payment = new("Type the price shown on the card terminal, then press Enter or Charge.", IsForDialog: true);
+
+    public static void Add(SceneKit kit)
+    {
+        var (tray, cart, seat) = (kit.The<StockParts>().Trays[0], kit.The<ServiceCart>(), kit.The<HostesSeat>());
+        var slot = cart.serviceCartTrayAreas[0];
+
+        var takeTray = kit.Step<TakeTrayTutorial>(
+            new("Time for a snack! Go round to the galley counter, aim at the tray of sandwiches and press E.", tray.PointOver(0.1f)), () => WhileSeated(seat));
+        takeTray.outlinable = tray.outlinable;
+
+        var load = kit.Step<PutTrayToServiceCartTutorial>(new("Aim at a free place on top of the cart and press E.", slot.PointOver(0.1f)), turnsView: true);
+        (load.outlinable, load.trayAreas) = (slot.outlinable, cart.serviceCartTrayAreas);
+
+        var takeCart = kit.Step<TakeServiceCartTutorial>(new("Now aim at the side of the cart, below the tray, and press E to take it."));
+        (takeCart.outlinable, takeCart.serviceCart) = (cart.outlinable, cart);
+
+        var push = kit.Step<MoveServiceCartTutorial>(
+            new("Push the cart down the aisle: hold W, or drag the pad upward."), () => cart.IsServing ? null : new Cue("Off we go!"));
+        push.serviceCart = cart;
+        push.handUI = Hints.DraggingHand(cart.cartJoystick.FindAll<CartMovement>()[0].Owner, new Vector2(0, 90));
+
+        var serve = kit.Step<GiveFoodToPassengerTutorial>(
+            new("This passenger would like a sandwich. Click one on the tray."), () => IsAnyoneAsking() && !IsPaying ? null : Serving(cart));
+        serve.handUI = Hints.FollowingHand(kit.The<Hud>().Fading, () => SandwichToPress(tray));
+
+        // A restart leaves the hands empty and the cart parked.
+        load.restartTutorial = takeTray;
+        push.restartTutorial = serve.restartTutorial = takeCart;
+    }
+
+    /// <summary>The next move for one who has the cart.</summary>
+    public static Cue Serving(ServiceCart cart) =>
+        IsPaying ? Payment
+        : !cart.IsServing ? Cue.Silence
+        : IsAnyoneAsking() ? new Cue("Click a sandwich for each passenger whose bubble shows one.")
+        : NextHungry() is not { } next ? Cue.Silence
+        : next.Position.Z > cart.Owner.Position.Z ? new Cue("Push on with W, a little at a time, until a passenger's bubble shows.")
+        : new Cue("You have passed a hungry passenger. Pull back with S until their bubble shows.");
+
+    public static bool IsPaying => CreditCardPayment.Instance.IsScreenOpen();
+
+    static Vector2? SandwichToPress(ShelfEntry tray) =>
+        IsAnyoneAsking() && !IsPaying && tray.shelfManager.items is [var first, ..] ? View.ScreenPoint(first.Get<Collider>().Bounds.Center).XY() : null;
+
+    static bool IsAnyoneAsking() => PassengerSpawner.Instance.passengerInScene.Exists(static passenger =>
+        passenger.Get<PassengerRequests>() is { foodRequest: not null } requests && requests.passengerCanvas.BubbleRequestIsOpen());
+
+    /// <summary>The one nearest the galley.</summary>
+    static SceneObject? NextHungry()
+    {
+        SceneObject? next = null;
+        foreach (var passenger in PassengerSpawner.Instance.passengerInScene)
+        {
+            if (passenger.Get<PassengerRequests>().foodRequest != null && (next == null || passenger.Position.Z < next.Position.Z))
+                next = passenger;
+        }
+
+        return next;
+    }
+}

@@ -1,0 +1,74 @@
+using static Jumpseat.Content.Lessons;
+
+namespace Jumpseat.Content;
+
+/// <summary>The first order, from the shop to the hands. It is for pillows, or for sandwiches while those are still locked.</summary>
+static class ShopLessons
+{
+    public static void Add(SceneKit kit)
+    {
+        var (shop, screen, cart) = (kit.The<ShopParts>(), kit.The<OrderComputerUI>(), kit.The<OrderCartManager>());
+        var (pillows, sandwiches) = (kit.The<Catalog>().Of(DeliveryItemType.ItemTypes.Pillow), kit.The<Catalog>().Of(DeliveryItemType.ItemTypes.Sandwich));
+        var toTheShop = new Cue("Time to stock up for the next flight. Press B, or click the shop button on the right.");
+        var shopHand = Hints.TappingHand(shop.HudButton.Owner);
+
+        var check = kit.Step<CheckStockTutorial>(toTheShop, SilentInFlight);
+        (check.orderComputerUI, check.openShopHandUI, check.needOpenObject) = (screen, shopHand, GatherOpeners(kit, shop));
+
+        var order = cart.tutorial = kit.Step<OrderNewProductTutorial>(new("Passengers love a pillow. Add a box of them to your cart.", IsForDialog: true), () =>
+            !screen.ui.IsActive ? SilentInFlight() ?? toTheShop
+            : cart.orders.Count > 0 ? Checkout(cart)
+            : IsUnlocked(pillows) ? null
+            : new Cue("Add a box of sandwiches to your cart.", IsForDialog: true));
+        (order.orderComputerUI, order.openShopHandUI, order.canvasGroup) = (screen, shopHand, shop.Group);
+        order.addItemHandUI = Hints.FollowingHand(shop.Group.Owner, () => MiddleOf(shop.AddButtons[IsUnlocked(pillows) ? pillows : sandwiches]));
+        order.buyItemHandUI = Hints.TappingHand(shop.BuyButton.Owner);
+
+        AddDelivery(kit, screen);
+    }
+
+    public static Cue? SilentInFlight() => Phase == GameState.Boarding ? null : Cue.Silence;
+
+    public static bool IsUnlocked(OrderItemData item) => item.levelToOrder <= StarManager.Instance.level;
+
+    public static Cue AwaitDelivery(SceneKit kit) =>
+        kit.The<OrderComputerUI>().ui.IsActive
+            ? new Cue("Your order is on its way. Close the shop with Esc.", IsForDialog: true)
+            : new Cue("Your order comes through the hatch at the front of the galley. Go and meet it!", kit.The<OrderManager>().spawnPoint);
+
+    static void AddDelivery(SceneKit kit, OrderComputerUI screen)
+    {
+        var marker = kit.Attach<BoxMarker>();
+        var wait = kit.Step<WaitForNewProducrtBoxTutorial>(AwaitDelivery(kit), () => SilentInFlight() ?? AwaitDelivery(kit));
+
+        var take = kit.Step<TakeNewProductBoxTutorial>(new("Your delivery is here! Aim at the box and press E to pick it up.", marker.Owner), () =>
+            LooseBoxes.Holding() is not { } box ? PillowLessons.Fetching(kit)
+            : screen.ui.IsActive ? new Cue("Your delivery is here! Close the shop with Esc.", IsForDialog: true)
+            : SilentInFlight() ?? new Cue("Your delivery is here! Aim at the box and press E to pick it up.", marker.Over(box)));
+        take.previousTutorial = wait;
+    }
+
+    static Cue Checkout(OrderCartManager cart) =>
+        new(cart.buyButton.Interactable ? "Now click Buy, or press Enter." : "That is more than you can pay. Clear the cart and choose again.", IsForDialog: true);
+
+    static Vector2? MiddleOf(Button button) => World.Current.Ui.Reaches(button.Owner) ? button.Owner.Rect!.OnScreen.Center : null;
+
+    /// <summary>Puts the computer and the HUD's shop button under one hidden object, for the step to show.</summary>
+    static SceneObject GatherOpeners(SceneKit kit, ShopParts shop)
+    {
+        var openers = kit.Root.Child("Shop openers").Hidden();
+        shop.Computer.Owner.SetParent(openers);
+        shop.HudButton.Owner.SetParent(kit.The<Hud>().FadeWith(openers.Screen("Shop button", Depth.Hud)), keepWorldPose: false);
+        return openers;
+    }
+}
+
+/// <summary>A point for the arrow's tip over whichever delivered box is meant.</summary>
+sealed class BoxMarker : Component
+{
+    public SceneObject Over(ProductBox box)
+    {
+        Owner.Position = box.Owner.Position + Vector3.UnitY * BoxModel.Bounds.Max.Y;
+        return Owner;
+    }
+}

@@ -3,7 +3,7 @@ namespace Jumpseat.Content;
 /// <summary>From the first spill to the take-off.</summary>
 static class BoardingLessons
 {
-    static readonly Vector3 SpillPosition = new(0.75f, 0, -5.7f);
+    static readonly Vector3 SpillPosition = new(0.85f, 0, -4.5f);
 
     public static void Add(SceneKit kit)
     {
@@ -23,16 +23,19 @@ static class BoardingLessons
     static void AddBoardingCall(SceneKit kit)
     {
         var (door, phone, phones) = (kit.The<CabinParts>().Door.Fixture, kit.The<CabinParts>().Phone, kit.The<PhoneManager>());
+        var partition = kit.The<Partition>();
 
-        var open = kit.Step<OpenDoorTutorial>(new("Spotless! Now aim at the cabin door and hold E to open it.", door.ArrowPoint), turnsView: true);
+        var open = kit.Step<OpenDoorTutorial>(
+            new("Spotless! Now aim at the cabin door and hold E to open it.", door.ArrowPoint), partition.LeadToTheDoor, turnsView: true);
         (open.door, open.outlinable) = (kit.The<PlaneDoor>(), door.Outline);
 
         var toThePhone = new Cue("Your passengers are waiting. Aim at the phone beside the door and press E.", phone.ArrowPoint);
-        var pickUp = kit.Step<GoToAnnouncePhoneTutorial>(toThePhone, turnsView: true);
+        var pickUp = kit.Step<GoToAnnouncePhoneTutorial>(toThePhone, partition.LeadToTheDoor, turnsView: true);
         (pickUp.outlinable, pickUp.announceCanvas) = (phone.Outline, phones.announcementPanel);
 
         var announce = kit.Step<AnnounceTakeOffTutorial>(
-            new("Click the button, or press Enter, to call them aboard.", IsForDialog: true), () => phones.announcementPanel.IsActive ? null : toThePhone);
+            new("Click the button, or press Enter, to call them aboard.", IsForDialog: true),
+            () => phones.announcementPanel.IsActive ? null : partition.LeadToTheDoor() ?? toThePhone);
         announce.ui = Hints.TappingHand(phones.announcementButtons.Find(offer => offer.type == AnnouncementType.Boarding)!.button.Owner);
         announce.restartTutorial = pickUp;
     }

@@ -23,7 +23,7 @@ static class Lessons
 
     /// <summary>For the steps that begin while the attendant is still strapped in.</summary>
     public static Cue? WhileSeated(HostesSeat seat) =>
-        !seat.isOpen ? null
-        : SimulationSceneComponents.Instance.uiComponents.interactButton.IsRunning ? new Cue("Press E to stand up.")
-        : Cue.Silence;
+        GeneralManager.Instance.boardingVideo.IsActive || GeneralManager.Instance.landingVideo.IsActive ? Cue.Silence
+        : seat.isOpen ? new Cue("Press E to stand up.")
+        : null;
 }

@@ -13,7 +13,8 @@ static class ServiceLessons
         var slot = cart.serviceCartTrayAreas[0];
 
         var takeTray = kit.Step<TakeTrayTutorial>(
-            new("Time for a snack! Go round to the galley counter, aim at the tray of sandwiches and press E.", tray.PointOver(0.1f)), () => WhileSeated(seat));
+            new("Time for a snack! Aim at the tray of sandwiches on the counter and press E.", tray.PointOver(0.1f)),
+            () => WhileSeated(seat) ?? kit.The<Partition>().LeadToTheCounter());
         takeTray.outlinable = tray.outlinable;
 
         var load = kit.Step<PutTrayToServiceCartTutorial>(new("Aim at a free place on top of the cart and press E.", slot.PointOver(0.1f)), turnsView: true);

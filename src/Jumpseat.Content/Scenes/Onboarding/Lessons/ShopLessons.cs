@@ -57,7 +57,13 @@ static class ShopLessons
     static SceneObject GatherOpeners(SceneKit kit, ShopParts shop)
     {
         var openers = kit.Root.Child("Shop openers").Hidden();
-        shop.Computer.Owner.SetParent(openers);
+        var computer = shop.Computer.Owner;
+
+        // Its shape stays on the counter, to be looked at but not used.
+        foreach (var shape in computer.Children.ToArray())
+            shape.SetParent(kit.Root);
+
+        computer.SetParent(openers);
         shop.HudButton.Owner.SetParent(kit.The<Hud>().FadeWith(openers.Screen("Shop button", Depth.Hud)), keepWorldPose: false);
         return openers;
     }

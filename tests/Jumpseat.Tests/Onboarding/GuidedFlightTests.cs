@@ -1,0 +1,125 @@
+using static Jumpseat.Game.Foundation.DeliveryItemType;
+
+namespace Jumpseat.Tests;
+
+public sealed class GuidedFlightTests
+{
+    const int LandingStep = 17;
+    const int OrderStep = OnboardingManager.LastGuidedIndex;
+
+    static OnboardingManager Sequencer => OnboardingManager.Instance;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_new_player_is_led_through_every_step(bool usesKeyboard)
+    {
+        using var game = TestGame.StartNew();
+        var (player, spareTray) = (game.Player, Sequencer.closeBeforeStartObjects[0]);
+        var explained = new HashSet<int>();
+        player.UsesKeyboard = usesKeyboard;
+        game.Stepped += () => explained.Add(Sequencer.helper.IsActive ? player.StepNumber : 0);
+        StarManager.levelUp += () => Assert.Equal((GameState.PreLanding, true), (GeneralManager.Instance.currentState, game.Find<HostesSeat>().isOpen));
+
+        player.FollowGuidance(untilStep: LandingStep);
+        Assert.Equal((2, Progression.Levels[0].exp), (StarManager.Instance.level, StarManager.Instance.exp));
+
+        player.FollowGuidance(untilStep: OrderStep);
+        Assert.Equal((false, 0), (spareTray.IsActive, Sequencer.closeBeforeStartCanvases[0].Alpha));
+
+        player.FollowGuidance(untilStep: OrderStep + 1);
+        Assert.Equal((true, 1), (spareTray.IsActive, Sequencer.closeBeforeStartCanvases[0].Alpha));
+
+        player.FollowGuidance();
+        Assert.Equal(Enumerable.Range(0, GuidedChores.StepCount), explained.Order());
+        Assert.True(Sequencer.allTutorialsFinished);
+        Assert.False(Sequencer.helper.IsActive || Sequencer.arrow3D.IsActive || Sequencer.itemPointer.IsRunning);
+    }
+
+    [Fact]
+    public void Things_tried_before_their_turn_change_nothing()
+    {
+        using var game = TestGame.StartNew();
+        var player = game.Player;
+        InteractableObject[] things = [ShelfSave.Instance.shelfEntries[0], game.Find<PlaneDoor>(), game.Find<Phone>(), game.Find<HostesSeat>(), player.Cart];
+
+        player.FollowGuidance(untilStep: 2);
+        TryEverything();
+        player.FollowGuidance(untilStep: 5);
+        TryEverything();
+
+        player.FollowGuidance();
+
+        void TryEverything()
+        {
+            var step = player.StepNumber;
+            player.Wait(2.5f);
+            player.Press(Key.B);
+            player.Press(Key.I);
+            foreach (var thing in things)
+                player.Use(thing);
+
+            Assert.Equal(step, player.StepNumber);
+            Assert.True(player.IsFree && !player.Hands.IsHandFull() && !GeneralManager.Instance.isDoorOpen);
+        }
+    }
+
+    [Fact]
+    public void Hanging_up_the_phone_and_announcing_out_of_turn_lead_on()
+    {
+        using var game = TestGame.StartNew();
+        var player = game.Player;
+        player.FollowGuidance(untilStep: 8);
+
+        player.Press(Key.Escape);
+        Assert.True(game.Shows("phone"));
+
+        player.FollowGuidance(untilStep: 9);
+        player.AwaitChecklist();
+        player.CloseCabinDoor();
+        player.Announce();
+        Assert.Equal(10, player.StepNumber);
+        Assert.True(game.Shows("fasten their belt"));
+
+        player.FollowGuidance();
+    }
+
+    [Fact]
+    public void One_who_skips_chores_orders_sandwiches_at_level_1_and_meets_the_pillows_a_flight_later()
+    {
+        using var game = TestGame.StartNew();
+
+        game.Player.FollowGuidance(untilStep: 22, chores: false);
+        Assert.Equal(1, StarManager.Instance.level);
+        Assert.Equal(ItemTypes.Sandwich, game.Player.Hands.playersCurrentBoxInHand!.box.data!.type);
+
+        game.Player.FollowGuidance();
+    }
+
+    [Fact]
+    public void One_who_orders_a_seat_is_sent_back_for_pillows()
+    {
+        using var game = TestGame.StartNew();
+        game.Player.FollowGuidance(untilStep: OrderStep);
+
+        game.Player.Order(game.Ware("Economy seat"));
+        game.Player.WaitForDeliveries();
+
+        Assert.True(game.Shows("The cabin needs pillows"));
+        game.Player.FollowGuidance();
+    }
+
+    [Fact]
+    public void One_who_spends_the_pillow_money_may_fly_to_earn_it_back()
+    {
+        using var game = TestGame.StartNew();
+        var (player, sandwiches) = (game.Player, game.Ware(ItemTypes.Sandwich));
+        player.FollowGuidance(untilStep: OrderStep);
+        MoneyManager.Instance.IncreaseMoneyAndWrite(sandwiches.PackagePrice - MoneyManager.Instance.money, Vector3.Zero);
+
+        player.Order(sandwiches);
+
+        player.FollowGuidance();
+        Assert.True(GeneralManager.Instance.Landings > 1);
+    }
+}

@@ -127,7 +127,7 @@ public static class FlightChores
 
     static void AnnounceUnlessDone(this Attendant player)
     {
-        if (!CheckListManager.Instance.FindLine(Phase, ChekcListItemType.MakeDepertureAnnouncement)!.IsCompleted())
+        if (!PhoneManager.Instance.WaitsForPillows && !CheckListManager.Instance.FindLine(Phase, ChekcListItemType.MakeDepertureAnnouncement)!.IsCompleted())
             player.Announce();
     }
 }

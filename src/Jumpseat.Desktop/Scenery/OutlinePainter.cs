@@ -6,7 +6,7 @@ namespace Jumpseat.Desktop;
 /// </summary>
 sealed unsafe class OutlinePainter(MeshPainter meshes, FlatBatch batch)
 {
-    const float WidthInScreenUnits = 4.5f;
+    const float WidthInScreenUnits = 5.5f;
     const float BorderInScreenUnits = 1.8f;
 
     // Lines are drawn a little nearer than they are, to clear the wall or floor that their thing lies on.

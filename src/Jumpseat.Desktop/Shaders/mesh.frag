@@ -20,7 +20,8 @@ void main()
     pixel = vec4(shade.rgb, 1.0);
 #endif
 #ifdef PICTURED
-    pixel *= texture(picture, picturePoint);
+    // Only one mipmap is read, so the sharper of the two nearest is favoured.
+    pixel *= texture(picture, picturePoint, -0.5);
 #endif
 #ifdef HAZY
     float depth = max(1.0 / gl_FragCoord.w - haze.w, 0.0);

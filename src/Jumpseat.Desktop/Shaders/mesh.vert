@@ -20,8 +20,8 @@ out vec4 shade;
 out vec2 picturePoint;
 #endif
 
-const vec3 Above = vec3(0.80, 0.80, 0.81);
-const vec3 Below = vec3(0.73, 0.71, 0.72);
+const vec3 Above = vec3(0.82, 0.82, 0.835);
+const vec3 Below = vec3(0.76, 0.745, 0.755);
 const vec3 KeyDirection = normalize(vec3(-0.50, 0.72, -0.48));
 const vec3 KeyColor = vec3(0.29, 0.255, 0.19);
 const vec3 FillDirection = normalize(vec3(0.62, 0.05, 0.78));

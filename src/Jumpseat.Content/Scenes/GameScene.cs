@@ -42,6 +42,7 @@ public static class GameScene
         // Outside services.
         AdvertsBuilder.Build(kit);
         MoneyBagBuilder.Build(kit);
+        DebugPanelBuilder.Build(kit);
 
         // Last, because the steps point at things that all the others have built.
         OnboardingBuilder.Build(kit);

@@ -72,3 +72,22 @@ public sealed class GridLayout(int columns, Vector2 cell) : Layout
             rect.Extent = rect.Extent with { Y = (count + columns - 1) / columns * pitch.Y - Spacing + 2 * Padding };
     }
 }
+
+/// <summary>Sizes its children to cover the whole rectangle in one shape. What is too much juts out at the sides or the top.</summary>
+/// <param name="shape">Width and height; only their proportion matters.</param>
+public sealed class CoverLayout(Vector2 shape) : Layout
+{
+    internal override void Arrange(UiRect rect)
+    {
+        var area = rect.Local;
+        var size = shape * MathF.Max(area.Size.X / shape.X, area.Size.Y / shape.Y);
+        for (var i = 0; i < Owner.Children.Count; i++)
+        {
+            if (Placeable(Owner.Children[i]) is not { } child)
+                continue;
+
+            child.Extent = size;
+            Center(child, area.Center with { Y = area.Min.Y + size.Y / 2 });
+        }
+    }
+}

@@ -12,7 +12,7 @@ public static class AdvertsBuilder
         ads.AppOpen_PlacementKey_Android = ads.AppOpen_PlacementKey_IOS = ServiceTuning.AppOpenKey;
 
         var screen = kit.Root.Screen("Poster", Depth.Poster);
-        var view = PosterScreen.Build(screen);
+        var view = PosterScreen.Build(screen, PosterTable.All);
         var poster = kit.Attach<Poster>(screen);
         (poster.screen, poster.destinations, poster.closeButton) = (view.Root, view.Destinations, view.Close);
     }

@@ -26,8 +26,8 @@ public sealed class Poster : Singleton<Poster>
     {
         screen.Hide();
         World.Current.IsHeld = false;
-        whenClosed?.Invoke();
-        whenClosed = null;
+        (var callback, whenClosed) = (whenClosed, null);
+        callback?.Invoke();
     }
 
     protected override void OnCreate()

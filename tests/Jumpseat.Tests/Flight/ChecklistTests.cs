@@ -40,6 +40,26 @@ public sealed class ChecklistTests
     }
 
     [Fact]
+    public void Every_cover_shade_and_spot_of_the_longest_cabin_can_be_put_right()
+    {
+        using var game = Resume(GameState.PreLanding, saved: FullCabin.Save);
+        game.Player.AwaitChecklist();
+        game.Player.Wait(1);
+        Flight.covers.ForEach(cover => cover.OpenCover());
+        Flight.windows.ForEach(window => window.CloseWindow());
+        TrashManager.Instance.garbages.ForEach(dirt => dirt.OpenDirt());
+        game.Player.Wait(2);
+
+        game.Player.CloseCovers();
+        game.Player.CleanCabin();
+        Assert.False(IsTicked(ChekcListItemType.OpenTheCurtains));
+        game.Player.RaiseShades();
+
+        Assert.True(IsTicked(ChekcListItemType.OpenTheCurtains));
+        Assert.Equal(FlightTuning.DirtSpots.Length, TrashManager.Instance.garbages.Count);
+    }
+
+    [Fact]
     public void A_beginner_gets_one_line_at_a_time_with_arrows_that_leave_with_the_list()
     {
         using var game = Resume(GameState.PreLanding, saved: saved =>

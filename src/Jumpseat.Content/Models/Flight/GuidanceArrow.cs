@@ -6,7 +6,7 @@ public static class GuidanceArrow
     /// <summary>The angles for an arrow under something that hangs from the ceiling.</summary>
     public static readonly Vector3 PointingUp = new(0, 0, 180);
 
-    // Open covers and lowered shades are amber, so the arrow is not.
+    // Open covers and lowered shades have warm colours, against which green stands out.
     static readonly Color Paint = Color.Hex(0x3FD483);
 
     static readonly Mesh Shape = new MeshBuilder { Glow = 0.45f }

@@ -11,6 +11,9 @@ public static class CabinChores
     {
         // After a start the spots take two seconds to come back.
         player.WaitUntil(() => Preferences.Has(GeneralManager.StateKey) && TrashManager.Instance.garbages.TrueForAll(dirt => dirt.IsDirty || Preferences.GetInt(dirt.Key, 1) == 1));
+
+        // Whoever still leaves from the last flight would walk through the ray and break the hold.
+        player.WaitUntil(() => TrashManager.Instance.IsAllGarbageCleaned() || !PassengerSpawner.Instance.passengerInScene.Exists(IsLeaving), 120);
         player.EachNearestFirst(() => TrashManager.Instance.garbages.Where(dirt => dirt.IsDirty), player.Clean);
     }
 
@@ -84,6 +87,9 @@ public static class CabinChores
         player.Interact();
         player.WaitUntil(() => player.IsFree && !View.IsGliding, 5);
     }
+
+    static bool IsLeaving(SceneObject passenger) =>
+        passenger.Position.X > CabinPlan.LeftWallX && passenger.Get<Passenger>().generalState == Passenger.GeneralStates.GoToExit;
 
     static void EachNearestFirst<T>(this Attendant player, Func<IEnumerable<T>> left, Action<T> putRight) where T : InteractableObject
     {

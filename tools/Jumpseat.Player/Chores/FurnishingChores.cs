@@ -33,10 +33,14 @@ public static class FurnishingChores
         public void StowCrates()
         {
             while (player.Crates.MaxBy(crate => crate.Owner.Position.Y) is { } crate)
-            {
-                player.Use(crate);
-                player.WaitUntil(() => !crate.Exists(), 3, "the crate to reach the inventory");
-            }
+                player.Stow(crate);
+        }
+
+        public void Stow(TakeInventoryBox crate)
+        {
+            player.TryWaitUntil(() => crate.Owner.Find<RigidBody>()?.IsAtRest != false, 5);
+            player.Use(crate);
+            player.WaitUntil(() => !crate.Exists(), 3, "the crate to reach the inventory");
         }
 
         public void OpenInventory()

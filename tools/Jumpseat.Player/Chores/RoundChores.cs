@@ -14,22 +14,26 @@ public static class RoundChores
         /// <returns>Whether no request is left.</returns>
         public bool ServeCabin()
         {
-            while (IsCruising && Requests.Any(requests => requests.foodRequest != null))
-            {
-                player.LoadCart();
-                if (!IsCruising || !Requests.Any(player.CanServe))
-                    break;
-
-                // Whoever is at the toilet is served once back.
-                if (!player.TryWaitUntil(() => SeatedRequests.Any(player.CanServe), 60))
-                    break;
-
-                player.TakeCart();
-                player.ServeRound();
-                player.LeaveCart();
-            }
+            // Whoever is at the toilet is served once back.
+            while (player.ServeOnce() || (IsCruising && Requests.Any(player.CanServe) && player.TryWaitUntil(() => !IsCruising || SeatedRequests.Any(player.CanServe), 60)))
+                continue;
 
             return Requests.All(requests => requests.foodRequest == null);
+        }
+
+        /// <summary>Loads the cart and goes round with it.</summary>
+        /// <returns>Whether anybody could be served.</returns>
+        public bool ServeOnce()
+        {
+            if (IsCruising && Requests.Any(requests => requests.foodRequest != null))
+                player.LoadCart();
+            if (!IsCruising || !SeatedRequests.Any(player.CanServe))
+                return false;
+
+            player.TakeCart();
+            player.ServeRound();
+            player.LeaveCart();
+            return true;
         }
 
         /// <summary>Puts on the cart the trays and bottles that the open requests call for, unpacking boxes where they run short.</summary>

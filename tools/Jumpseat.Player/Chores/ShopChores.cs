@@ -29,6 +29,16 @@ public static class ShopChores
         player.Press(row.buyButton);
     }
 
+    public static void EmptyCart(this Attendant player)
+    {
+        var cart = OrderComponents.Instance.orderCartManager;
+        if (cart.orders.Count == 0)
+            return;
+
+        player.BrowseTo(cart.clearButton.Owner);
+        player.Press(cart.clearButton);
+    }
+
     /// <summary>Pays for what is in the cart and closes the shop.</summary>
     public static void BuyCart(this Attendant player)
     {
@@ -97,6 +107,19 @@ public static class ShopChores
         var screen = player.OpenPriceOf(item);
         player.ChoosePrice(unitPrice);
         player.Press(screen.button);
+    }
+
+    /// <summary>Raises a price as far as the energy reaches.</summary>
+    public static void RaisePrice(this Attendant player, OrderItemData item)
+    {
+        var (range, energy) = (item.maxUnitSalePrice - item.unitPurchasePrice, EnergyManager.Instance.energy);
+        if (energy == 0 || item.unitSalePrice >= item.maxUnitSalePrice)
+            return;
+
+        // Each fifth of the range is a band, and the very top one more; aim just short of the first band that cannot be paid for.
+        var share = (item.unitSalePrice - item.unitPurchasePrice) / range;
+        var band = (share > 0 ? (int)(share * 5) + 1 : 0) + energy;
+        player.SetPrice(item, MathF.Min(item.maxUnitSalePrice, Cents.Round(item.unitPurchasePrice + range * (band / 5f - 0.02f))));
     }
 
     /// <summary>The record of something that the shop sells, by its name.</summary>

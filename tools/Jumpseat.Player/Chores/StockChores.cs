@@ -5,6 +5,8 @@ namespace Jumpseat.Player;
 /// <summary>Boxes, trays and shelves.</summary>
 public static class StockChores
 {
+    const int MostTraysPerDish = 2;
+
     static readonly Vector3 BoxCorner = new(CabinPlan.DeliveryPoint.X, 0.6f, CabinPlan.DeliveryPoint.Z);
 
     extension(Attendant player)
@@ -64,10 +66,15 @@ public static class StockChores
             player.Wait(1);
         }
 
-        /// <summary>Unloads a box wherever there is room for its items; then bins it, or puts it aside with what is left.</summary>
         public void Shelve(ProductBox box)
         {
             player.Take(box);
+            player.PutAway(box);
+        }
+
+        /// <summary>Unloads the held box wherever there is room for its items; then bins it, or puts it aside with what is left.</summary>
+        public void PutAway(ProductBox box)
+        {
             while (!box.IsBoxEmpty() && player.RoomFor(box.box.data!.type) is { } shelf)
                 player.Unload(shelf);
 
@@ -80,9 +87,19 @@ public static class StockChores
         /// <summary>Shelves every box that there is room for, the topmost first.</summary>
         public void ShelveBoxes(Func<ItemTypes, bool>? wanted = null)
         {
-            while (player.LooseBoxes.Where(box => wanted?.Invoke(box.box.data!.type) != false && (box.IsBoxEmpty() || player.RoomFor(box.box.data!.type) != null))
-                .MaxBy(box => box.Owner.Position.Y - box.items.Count / 1000f) is { } next)
-                player.Shelve(next);
+            while (player.ShelveOne(item => wanted?.Invoke(item.type) != false))
+                continue;
+        }
+
+        /// <returns>Whether there was a wanted box that is empty or has room waiting for it.</returns>
+        public bool ShelveOne(Func<OrderItemData, bool> wanted)
+        {
+            var boxes = player.LooseBoxes.Where(box => box.IsBoxEmpty() || (wanted(box.box.data!) && player.RoomFor(box.box.data!.type) != null));
+            if (boxes.MaxBy(box => box.Owner.Position.Y - box.items.Count / 10f) is not { } next)
+                return false;
+
+            player.Shelve(next);
+            return true;
         }
 
         /// <summary>Takes a tray; one that is in the hands already goes into its slot.</summary>
@@ -110,12 +127,12 @@ public static class StockChores
             player.WaitForHands();
         }
 
-        /// <summary>A shelf or tray that has begun on the type, or else an empty plain tray.</summary>
+        /// <summary>A shelf or tray that has begun on the type, or else an empty plain tray; the last of those is left to the other dish.</summary>
         ShelfEntry? RoomFor(ItemTypes type)
         {
-            var open = player.Game.All<ShelfEntry>().FindAll(shelf => shelf.IsRunning && HasRoom(shelf));
-            return open.Find(shelf => shelf.shelfManager.type.itemType == type)
-                ?? open.Find(shelf => type is ItemTypes.Sandwich or ItemTypes.FruitCake && shelf.shelfManager.type.itemType == ItemTypes.None);
+            var shelves = player.Game.All<ShelfEntry>().Where(shelf => shelf.IsRunning).ToLookup(shelf => shelf.shelfManager.type.itemType);
+            var mayTakeATray = type is ItemTypes.Sandwich or ItemTypes.FruitCake && shelves[type].Count() < MostTraysPerDish;
+            return shelves[type].FirstOrDefault(HasRoom) ?? (mayTakeATray ? shelves[ItemTypes.None].FirstOrDefault() : null);
         }
 
         internal void WaitForHands() => player.Wait(SimulationGameComponents.Instance.gettingStackTimeInSeconds + 0.05f);

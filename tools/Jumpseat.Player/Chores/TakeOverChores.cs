@@ -1,0 +1,79 @@
+namespace Jumpseat.Player;
+
+/// <summary>Getting from wherever somebody else has left the game to standing in the cabin with empty hands.</summary>
+public static class TakeOverChores
+{
+    /// <summary>After a start, passengers, their wishes and the dirt come back over this long.</summary>
+    const float SettlingSeconds = 2.5f;
+
+    const int MostScreens = 10;
+
+    extension(Attendant player)
+    {
+        /// <summary>Lets what is under way run out, and answers or closes every screen.</summary>
+        public void ClearScreens()
+        {
+            player.LetGo();
+            player.Wait(SettlingSeconds);
+            for (var screens = 0; player.DealWithTopScreen(); screens++)
+            {
+                if (screens > MostScreens)
+                    throw player.Stuck("A screen will not close");
+                player.Wait(0.3f);
+            }
+        }
+
+        /// <summary>Leaves the cart or the jump seat, and puts away whatever is in the hands.</summary>
+        public void GetFree()
+        {
+            if (player.Cart.isTakenForTutorial)
+            {
+                player.WaitUntil(() => player.Cart.isTaken || !player.Cart.isTakenForTutorial, 6);
+                player.LeaveCart();
+            }
+
+            player.StandUp();
+            player.WaitUntil(() => player.IsFree, 15);
+            player.EmptyHands();
+        }
+
+        public void EmptyHands()
+        {
+            if (player.Hands.playersCurrentBoxInHand is { } box)
+                player.PutAway(box);
+
+            if (player.Hands.playersCurrentTrayInHand is { } tray)
+                player.PutTray(player.Game.Find<ServiceCartTrayArea>(slot => slot is { IsRunning: true, shelf: null } && slot.ConditionForFrame()));
+
+            if (player.Hands.playersCurrentProductInHand is { } product)
+                player.PutBack(product);
+        }
+
+        void PutBack(Product product)
+        {
+            var shelf = player.ShelfFor(product.productType);
+            if (shelf.shelfManager.IsShelfFull())
+                player.Bin();
+            else
+                player.Use(shelf);
+            player.WaitForHands();
+        }
+
+        bool DealWithTopScreen()
+        {
+            var (ui, question) = (player.Game.World.Ui, PassengerRequestInteractManager.Instance);
+            if (ui.Reaches(DayNightCycle.Instance.startNewFlightBtn.Owner))
+                player.CollectPay();
+            else if (ui.Reaches(question.yesBtn.Owner))
+                player.Press(question.yesBtn);
+            else if (KeyBinding.All.FirstOrDefault(binding => binding.Keys.Contains(Key.Escape) && ui.Reaches(binding.Owner)) is { } close)
+                player.Click(close.Owner);
+            else if (CreditCardPayment.Instance.IsScreenOpen())
+                player.Pay();
+            else
+                return false;
+
+            return true;
+        }
+    }
+}

@@ -1,0 +1,15 @@
+using Jumpseat.Trials;
+
+try
+{
+    return args switch
+    {
+        ["career", .. var rest] => CareerTrial.Run(new Options(rest)),
+        _ => throw new UsageException(),
+    };
+}
+catch (UsageException)
+{
+    Console.Error.WriteLine($"usage: {CareerTrial.Usage}");
+    return 2;
+}

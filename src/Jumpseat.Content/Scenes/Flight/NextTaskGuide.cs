@@ -44,7 +44,9 @@ public sealed class NextTaskGuide : Component
             return IsSeatedInVain(state) ? CrewTasks.StandUp : null;
         if (SimulationPlayerController.Instance.closeInteractable || SimulationPlayer.Instance.state != SimulationPlayer.States.None)
             return null;
-        if (IsChecklistOpen)
+
+        // The guided flight talks the player through the checklists; the lessons after it do not.
+        if (IsChecklistOpen && (!IsOnboardingSpeaking || OnboardingManager.Instance.IsNeedOnboardingStepsCompleted()))
             return SeatingHelp(state) ?? FirstOpenLine(state);
         if (IsOnboardingSpeaking)
             return null;

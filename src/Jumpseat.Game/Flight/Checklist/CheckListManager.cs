@@ -130,8 +130,12 @@ public sealed class CheckListManager : Singleton<CheckListManager>
     /// <summary>A chore reports itself when its last piece is put right, so one without any piece could never be ticked.</summary>
     void TickIfNothingIsLeft(ChekcListItemType type, bool isNothingLeft)
     {
-        if (isNothingLeft && FindLine(GeneralManager.Instance.GetCurrentState(), type)?.IsCompleted() == false)
-            ReportDone(type);
+        if (!isNothingLeft || FindLine(GeneralManager.Instance.GetCurrentState(), type) is not { } line || line.IsCompleted())
+            return;
+
+        // A beginner's list shows its lines in turn, but should not announce one that cannot be seen.
+        line.Owner.Show();
+        ReportDone(type);
     }
 
     void Announce(ChekcListItemType type, bool isDone)

@@ -20,4 +20,15 @@ public sealed class SceneKit(SceneObject root)
 
     /// <summary>Attaches the scene's one instance of a component: to an object, or to a new one named after it.</summary>
     public T Attach<T>(SceneObject? owner = null) where T : Component, new() => (owner ?? root.Child(typeof(T).Name)).Add(The<T>());
+
+    /// <summary>
+    /// The last call in a scene that has only a part of the game. What the builders refer to but none has attached goes on
+    /// an object outside the scene, where it never comes to life.
+    /// </summary>
+    public void LeaveOutTheRest()
+    {
+        var outside = new SceneObject("Left out");
+        foreach (var component in singles.Values.OfType<Component>().Where(single => !single.IsAttached))
+            outside.Add(component);
+    }
 }

@@ -37,7 +37,7 @@ public static class PassengerBuilder
     static float SuitcaseScaleAt(Vector3 place) =>
         place.Z < CabinPlan.GalleyEndZ || place.X < CabinPlan.LeftWallX ? 1 : Math.Clamp((0.5f - MathF.Abs(place.X - CabinPlan.AisleX)) / 0.3f, 0.001f, 1);
 
-    static Passenger Equip(PersonModel model, Look look)
+    internal static Passenger Equip(PersonModel model, Look look)
     {
         var beside = model.Root.Child("Suitcase point", TravelGear.Handle.Flat());
         return new Passenger

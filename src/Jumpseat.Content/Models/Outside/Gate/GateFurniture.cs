@@ -82,7 +82,7 @@ static class GateFurniture
         return mesh;
     }
 
-    static void PottedPalm(this MeshBuilder mesh, Vector3 foot)
+    public static void PottedPalm(this MeshBuilder mesh, Vector3 foot)
     {
         const int Leaves = 11;
         mesh.Lathe(foot, [new(0.24f, 0), new(0.36f, 0.35f), new(0.36f, 0.7f), new(0.3f, 0.7f)], Plaster);

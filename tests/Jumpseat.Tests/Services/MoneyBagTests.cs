@@ -1,0 +1,81 @@
+namespace Jumpseat.Tests;
+
+public class MoneyBagTests
+{
+    const string CountKey = "MoneyPhysicalRVSaveKey";
+
+    [Fact]
+    public void A_bag_that_is_left_alone_comes_and_goes_every_minute()
+    {
+        using var game = TestGame.Start();
+        var bag = game.Find<MoneyRV>();
+
+        foreach (var (due, isThere) in ((float, bool)[])[(60, true), (120, false), (180, true)])
+        {
+            game.Player.WaitUntil(() => bag.IsRunning == isThere, timeout: 70);
+            Assert.InRange(Clock.Now, due, due + 0.2f);
+        }
+    }
+
+    [Fact]
+    public void Each_bag_pays_more_than_the_last_up_to_the_limit_also_after_a_restart()
+    {
+        using var game = TestGame.Start();
+        Assert.Equal([10, 15], [Collect(), Collect()]);
+
+        Preferences.SetInt(CountKey, 9);
+        game.Restart();
+        Assert.Equal([55, 60, 60], [Collect(), Collect(), Collect()]);
+
+        float Collect()
+        {
+            var before = MoneyManager.Instance.money;
+            game.Player.OpenBag();
+            var offer = game.Find<rvUIManager>().explanation.Text;
+            game.Player.TakeReward();
+
+            var paid = MoneyManager.Instance.money - before;
+            Assert.Equal($"+ {paid} Dolar", offer);
+            Assert.False(game.Find<MoneyRV>().IsRunning);
+            return paid;
+        }
+    }
+
+    [Fact]
+    public void An_open_popup_keeps_the_bag_and_closing_it_while_waiting_pays_nothing()
+    {
+        using var game = TestGame.Start();
+        var (bag, popup, before) = (game.Find<MoneyRV>(), game.Find<rvUIManager>(), MoneyManager.Instance.money);
+        game.Player.OpenBag();
+        game.Run(120);
+        Assert.True(bag.IsRunning);
+
+        game.Player.Press(Key.Enter);
+        Assert.True(popup.loadingCircle.IsActive && !popup.freeButton.Interactable);
+        game.Player.Press(Key.Escape);
+        game.Run(1.1f);
+        Assert.Equal((false, before), (bag.IsRunning, MoneyManager.Instance.money));
+
+        game.Player.CollectBag();
+        Assert.Equal(before + 10, MoneyManager.Instance.money);
+    }
+
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 7)]
+    public void Every_point_in_use_can_be_reached(bool isCabinFull, int pointsInUse)
+    {
+        using var game = TestGame.Start(isCabinFull ? saved => SavedFurniture.Seats(saved, 40) : null);
+        var kind = game.Find<RVSpawner>().rvs[0];
+        var (bag, points) = (kind.rvPrefab[0], kind.randomPoints.FindAll(point => point.IsActive));
+        Assert.Equal(pointsInUse, points.Count);
+
+        bag.Show();
+        foreach (var point in points)
+        {
+            bag.Position = point.Position;
+            game.Player.WalkTo(point.Position, within: 1);
+            game.Player.AimAt(bag.Get<MoneyRVInteractable>());
+        }
+    }
+}

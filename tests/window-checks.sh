@@ -7,7 +7,7 @@ run_window_checks() {
     check a_folder_that_cannot_be_written_still_starts
     check a_terminated_game_saves_first
     check the_real_mouse_and_keyboard_reach_the_game
-    check the_scripted_player_flies_in_the_window
+    check the_guided_flight_is_played_in_the_window
 }
 
 # Tries a command until it succeeds, for up to a minute.
@@ -94,6 +94,6 @@ the_real_mouse_and_keyboard_reach_the_game() {
     stop_game && return $status
 }
 
-the_scripted_player_flies_in_the_window() {
-    dotnet "$root/tools/Jumpseat.Tour/bin/Release/net10.0/Jumpseat.Tour.dll" "$scratch/tour" --draw-every 120 flight
+the_guided_flight_is_played_in_the_window() {
+    dotnet "$root/tools/Jumpseat.Tour/bin/Release/net10.0/Jumpseat.Tour.dll" "$scratch/tour" --draw-every 120 guided
 }

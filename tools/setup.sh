@@ -39,8 +39,21 @@ start_own_display() {
     local number
     scratch=$(mktemp -d)
     mkfifo "$scratch/display"
-    Xvfb -displayfd 1 -screen 0 1920x1440x24 -nolisten tcp -noreset >"$scratch/display" 2>/dev/null &
+    Xvfb -displayfd 1 -screen 0 2560x1600x24 -nolisten tcp -noreset >"$scratch/display" 2>/dev/null &
     trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
     read -r number <"$scratch/display" || { echo "Xvfb could not be started." >&2; return 1; }
     export DISPLAY=:$number
+}
+
+# Builds one of the tools and runs it, on a display of its own where Linux has none.
+run_in_window() {
+    if [[ $OSTYPE == linux* && -z ${DISPLAY-} ]]; then
+        install_packages xvfb
+        start_own_display
+    else
+        install_packages
+    fi
+
+    build "tools/$1"
+    dotnet "$root/tools/$1/bin/Release/net10.0/$1.dll" "${@:2}"
 }

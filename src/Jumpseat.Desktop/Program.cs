@@ -44,7 +44,6 @@ static class Program
         logoRead.Wait();
         window.SetIcon(logo);
         window.KeepInStepWithMonitor();
-        Console.WriteLine($"Jumpseat is running, and saves to {options.DataPath}");
         new GameLoop(world, window, speakers, signals).Run();
     }
 

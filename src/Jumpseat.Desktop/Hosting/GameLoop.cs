@@ -5,6 +5,9 @@ namespace Jumpseat.Desktop;
 /// <summary>Runs a world in a window in real time, until the player or the system ends it.</summary>
 sealed class GameLoop(World world, GameWindow window, Speakers speakers, QuitSignals signals)
 {
+    /// <summary>How the line begins that tells the console that the first frame is on the screen.</summary>
+    public const string FirstFrameNotice = "Jumpseat is running";
+
     const int MinimisedMilliseconds = 50;
 
     readonly Stopwatch clock = Stopwatch.StartNew();
@@ -40,6 +43,9 @@ sealed class GameLoop(World world, GameWindow window, Speakers speakers, QuitSig
 
         speakers.Follow();
         window.Draw(world);
+        if (world.Clock.Frame == 1)
+            Console.WriteLine($"{FirstFrameNotice}, and saves to {world.Files.Path}");
+
         WaitForNextFrame();
     }
 

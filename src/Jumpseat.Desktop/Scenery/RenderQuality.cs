@@ -11,17 +11,18 @@ sealed record RenderQuality(float Detail, int Samples = 1, bool FiltersEdges = f
 {
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
+    public static unsafe string Driver => Marshal.PtrToStringUTF8(Gl.GetString(Gl.Renderer)) ?? "";
+
     /// <summary>The levels in the order of <see cref="GameDisplay.QualityNames"/>, for the open window's driver.</summary>
     public static unsafe RenderQuality[] Levels()
     {
-        var driver = Marshal.PtrToStringUTF8(Gl.GetString(Gl.Renderer)) ?? "";
         int mostSamples;
         Gl.GetIntegerv(Gl.MaxSamples, &mostSamples);
 
         return
         [
             new(Detail: 0.5f, MostLines: 720),
-            SoftwareRenderers.Any(driver.Contains) ? new(Detail: 1, FiltersEdges: true) : new(Detail: 1.5f, Samples: 4),
+            SoftwareRenderers.Any(Driver.Contains) ? new(Detail: 1, FiltersEdges: true) : new(Detail: 1.5f, Samples: 4),
             new(Detail: 4, Samples: Math.Min(8, mostSamples)),
         ];
     }

@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using Jumpseat.Bench;
+
+const int Width = 1280, Height = 720;
+const int FullLoad = 40;
+const int WarmUpFrames = 120, Rounds = 6, FramesPerRound = 150, Steps = 1200;
+
+if (args is not ([] or ["--picture", _]))
+{
+    Console.Error.WriteLine("usage: tools/bench [--picture FILE.png]");
+    return 2;
+}
+
+var report = new Report();
+var errors = new HashSet<string>();
+var firstFrame = ColdStart.SecondsToFirstFrame();
+MeasureFrames();
+MeasureSteps();
+report.Add("first_frame_s", firstFrame, most: 2);
+
+foreach (var error in errors)
+    Console.Error.WriteLine(error);
+report.Print();
+return report.AreAllReached && errors.Count == 0 ? 0 : 1;
+
+void MeasureFrames()
+{
+    using var window = GameWindow.Open(Width, Height);
+    using var game = HeavyScene.Start(FullLoad);
+    var mixer = new Mixer();
+    var playFrame = () =>
+    {
+        window.ReadInput(game.World);
+        game.Step();
+        mixer.Follow();
+        window.Draw(game.World);
+    };
+
+    new Timings().Take(WarmUpFrames, playFrame);
+    mixer.ClipsReady.Wait();
+    using var bareLoop = new BareLoop(new Vector2(Width, Height), RenderQuality.Levels()[Display.Quality]);
+    Console.WriteLine($"{Width}x{Height} on {RenderQuality.Driver}, {Environment.ProcessorCount} cores; in view: {bareLoop.Load}");
+
+    // The two take turns, so that whatever else the machine is doing weighs on both alike.
+    var (frames, bare) = (new Timings(), new Timings());
+    for (var round = 0; round < Rounds; round++)
+    {
+        frames.Take(FramesPerRound, playFrame);
+        bare.Take(FramesPerRound / 3, bareLoop.DrawFrame);
+    }
+
+    report.Add("frame_ms_p50", frames.Median, most: Math.Min(16.7, 1.5 * bare.Median));
+    report.Add("bare_ms_p50", bare.Median);
+    report.Add("frame_ms_p99", frames.Slow, most: 2.5 * frames.Median);
+    report.Add("bytes_per_frame", frames.MedianBytes, most: 0);
+    report.Add("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, most: 350);
+
+    if (args is [_, var picture])
+        window.SaveScreenshot(picture);
+    NoteErrors(game);
+}
+
+void MeasureSteps()
+{
+    var (few, some, full) = (StepWith(6), StepWith(20), StepWith(FullLoad));
+    report.Add("step_ms_p50_6", few);
+    report.Add("step_ms_p50_20", some, most: few * 20 / 6);
+    report.Add("step_ms_p50", full, most: Math.Min(0.3, some * FullLoad / 20));
+}
+
+double StepWith(int passengers)
+{
+    using var game = HeavyScene.Start(passengers);
+    var median = new Timings().Take(Steps, game.Step).Median;
+    NoteErrors(game);
+    return median;
+}
+
+void NoteErrors(GameRun game) => errors.UnionWith(game.Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message));

@@ -1,0 +1,30 @@
+using System.Diagnostics;
+
+namespace Jumpseat.Bench;
+
+/// <summary>How long each of many runs of something took, and how much it allocated.</summary>
+sealed class Timings
+{
+    readonly List<double> milliseconds = [];
+    readonly List<long> bytes = [];
+
+    public double Median => Percentile(milliseconds, 50);
+    public double Slow => Percentile(milliseconds, 99);
+    public long MedianBytes => Percentile(bytes, 50);
+
+    public Timings Take(int runs, Action run)
+    {
+        for (var i = 0; i < runs; i++)
+        {
+            var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            run();
+            var (taken, grown) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
+            milliseconds.Add(taken.TotalMilliseconds);
+            bytes.Add(grown);
+        }
+
+        return this;
+    }
+
+    static T Percentile<T>(List<T> values, int percent) => values.Order().ElementAt(values.Count * percent / 100);
+}

@@ -18,6 +18,9 @@ public sealed partial class Attendant(GameRun game)
     /// <summary>Cleared to leave the poster and the level-up panel standing when they pop up.</summary>
     public bool DismissesPopups { get; set; } = true;
 
+    /// <summary>Asked in every frame for the seconds to take the hands off the controls, as one who stops to read.</summary>
+    public Func<float>? PausesFor { get; set; }
+
     InputRouter Input => game.World.Input;
     UiSurface Ui => game.World.Ui;
 
@@ -46,10 +49,17 @@ public sealed partial class Attendant(GameRun game)
     }
 
     /// <summary>Runs a frame.</summary>
-    /// <returns>Whether a popup had to be closed, for which every key and button was let go.</returns>
+    /// <returns>Whether there was a pause or a popup to close, for which every key and button was let go.</returns>
     public bool Step()
     {
         game.Step();
+        if (PausesFor?.Invoke() is > 0 and var seconds)
+        {
+            LetGo();
+            game.Run(seconds);
+            return true;
+        }
+
         if (!DismissesPopups || isDismissing || PopupButton() == null)
             return false;
 

@@ -60,6 +60,7 @@ public sealed class GuidedFlightTests
                 player.Use(thing);
 
             Assert.Equal(step, player.StepNumber);
+            Assert.DoesNotContain(game.All<TakeInventoryFurnitures>(), seat => seat.ConditionForFrame());
             Assert.True(player.IsFree && !player.Hands.IsHandFull() && !GeneralManager.Instance.isDoorOpen);
         }
     }

@@ -3,39 +3,42 @@ namespace Jumpseat.Tour;
 /// <summary>A new player's first flights: a picture of every step, and of everything else that the helper has to say.</summary>
 public sealed class GuidedChapter : Chapter
 {
-    /// <summary>Long enough for the helper to pop up and the cameras to settle.</summary>
-    const float SettlingSeconds = 0.4f;
+    /// <summary>Long enough for a step to turn the view.</summary>
+    const float ReadingSeconds = 2.5f;
 
-    readonly HashSet<string> pictured = [];
-    string said = "";
-    float saidSince;
+    readonly HashSet<string> read = [];
+    (string Name, float Time)? dueShot;
 
     protected override void Prepare(PreferenceStore saved) => saved.SetInt("reviewMode", 1);
 
     protected override void Play()
     {
-        Game.Stepped += PictureNewCue;
-        for (var next = 1; next <= GuidedChores.StepCount; next++)
-        {
-            // A newcomer reads first, and lets the view be turned.
-            Player.Wait(2.5f);
-            PictureNewCue();
-            Player.FollowGuidance(untilStep: next);
-        }
+        Player.PausesFor = ReadNewCue;
+        Game.Stepped += TakeDueShot;
+        Player.Wait(0.1f);
+
+        Player.FollowGuidance();
 
         Player.Wait(1);
         Shot("done");
     }
 
-    void PictureNewCue()
+    float ReadNewCue()
     {
         var sequencer = OnboardingManager.Instance;
-        var text = sequencer.helper.IsActive ? sequencer.helperContent.Text : "";
-        if (text != said)
-            (said, saidSince) = (text, Clock.Now);
+        if (!sequencer.helper.IsActive || !read.Add(sequencer.helperContent.Text))
+            return 0;
 
-        var turnsView = text != "" && sequencer.tutorials[Player.StepNumber].characterRotation;
-        if (text != "" && Clock.Now - saidSince > (turnsView ? 2.4f : SettlingSeconds) && pictured.Add($"{Player.StepNumber} {text}"))
-            Shot($"step-{Player.StepNumber:00}");
+        dueShot = ($"step-{Player.StepNumber:00}", Clock.Now + ReadingSeconds - 0.1f);
+        return ReadingSeconds;
+    }
+
+    void TakeDueShot()
+    {
+        if (dueShot is not { } shot || Clock.Now < shot.Time)
+            return;
+
+        dueShot = null;
+        Shot(shot.Name);
     }
 }

@@ -15,7 +15,10 @@ public readonly record struct Cue(string Text, SceneObject? Point = null, bool I
 public sealed class Coach : Component
 {
     readonly Dictionary<Tutorial, (Cue Usual, Func<Cue?>? Detour)> cues = [];
+    readonly HashSet<string> announced = [];
+    Tutorial? lastStep;
 
+    static bool IsVideoShowing => GeneralManager.Instance.boardingVideo.IsActive || GeneralManager.Instance.landingVideo.IsActive;
     static bool IsDialogOpen => World.Current.Ui.At(Display.Size / 2)?.Graphic.Pointer == PointerMode.Block;
 
     /// <param name="detour">Gives the cue of the moment, or null while the usual one holds.</param>
@@ -33,10 +36,16 @@ public sealed class Coach : Component
 
         var step = sequencer.tutorials[sequencer.currentTutorialIndex];
         var cue = cues[step].Detour?.Invoke() ?? cues[step].Usual;
-        Give(step, cue.IsForDialog || !IsDialogOpen ? cue : Cue.Silence);
+        Give(step, IsVideoShowing || IsDialogOpen && !cue.IsForDialog ? Cue.Silence : cue);
         sequencer.HelperSettings(step.showHelper, step.helperContent, step.helperSound);
         sequencer.Arrow3DSettings(step.showArrow3D, step.arrowPoint3D);
         sequencer.ItemPointerSettings(step.showArrow2D, step.arrowPoint2D);
+
+        // The step itself turns the view for its first cue; each later one gets one turn, when it first comes up.
+        if (step.showArrow2D && announced.Add(step.helperContent) && step == lastStep)
+            step.CameraSettings();
+
+        lastStep = step;
     }
 
     static void Give(Tutorial step, Cue cue)

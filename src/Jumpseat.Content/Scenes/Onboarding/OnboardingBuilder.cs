@@ -22,7 +22,7 @@ public static class OnboardingBuilder
 
         kit.Attach<OnboardingHelper>().givePillowToPassengerTuttorial = kit.The<GivePillowToPassengerTuttorial>();
         kit.Attach<Coach>(sequencer.Owner);
-        kit.Attach<Partition>();
+        kit.Attach<Waypoint>();
 
         // Saved games hold the number of the current step, and the rules count on the first order being number 19.
         FirstBoxLessons.Add(kit);

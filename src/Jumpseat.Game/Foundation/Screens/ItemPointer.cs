@@ -44,15 +44,11 @@ public sealed class ItemPointer : Component
         pointerRectTransform.Owner.Position = new Vector3(shown, 0);
     }
 
-    /// <summary>A point behind the view is mirrored through the centre, and sent off the side that is the shorter turn.</summary>
+    /// <summary>A point behind the view is sent off the side that is the shorter turn.</summary>
     static Vector2 ScreenPointOf(Vector3 worldPoint)
     {
         var point = View.ScreenPoint(worldPoint);
-        if (point.Z >= 0)
-            return point.XY();
-
-        var mirrored = Display.Size / 2 - point.XY();
-        return Display.Size / 2 + mirrored with { X = mirrored.X + MathF.CopySign(Display.Size.X, mirrored.X) };
+        return point.Z >= 0 ? point.XY() : Display.Size / 2 + Vector2.UnitX * MathF.CopySign(Display.Size.X, Display.Size.X / 2 - point.X);
     }
 
     void Turn(Vector2 direction) =>

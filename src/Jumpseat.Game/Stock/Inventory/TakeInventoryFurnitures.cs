@@ -11,7 +11,9 @@ public sealed class TakeInventoryFurnitures : InteractableObject
     static InventoryManager Inventory => SimulationSceneComponents.Instance.inventoryManager;
     static TakingFurnitureToInventoryUI Panel => SimulationSceneComponents.Instance.uiComponents.takingFurnitureToInventoryUI;
 
-    public override bool ConditionForFrame() => GeneralManager.Instance.GetCurrentState() == GameState.Boarding;
+    /// <summary>The guided flight hides the inventory, and cannot be finished without passengers.</summary>
+    public override bool ConditionForFrame() =>
+        GeneralManager.Instance.GetCurrentState() == GameState.Boarding && OnboardingManager.Instance.IsNeedOnboardingStepsCompleted();
 
     public override void Interact()
     {

@@ -23,19 +23,19 @@ static class BoardingLessons
     static void AddBoardingCall(SceneKit kit)
     {
         var (door, phone, phones) = (kit.The<CabinParts>().Door.Fixture, kit.The<CabinParts>().Phone, kit.The<PhoneManager>());
-        var partition = kit.The<Partition>();
+        var waypoint = kit.The<Waypoint>();
 
         var open = kit.Step<OpenDoorTutorial>(
-            new("Spotless! Now aim at the cabin door and hold E to open it.", door.ArrowPoint), partition.LeadToTheDoor, turnsView: true);
+            new("Spotless! Now aim at the cabin door and hold E to open it.", door.ArrowPoint), waypoint.LeadToTheDoor, turnsView: true);
         (open.door, open.outlinable) = (kit.The<PlaneDoor>(), door.Outline);
 
         var toThePhone = new Cue("Your passengers are waiting. Aim at the phone beside the door and press E.", phone.ArrowPoint);
-        var pickUp = kit.Step<GoToAnnouncePhoneTutorial>(toThePhone, partition.LeadToTheDoor, turnsView: true);
+        var pickUp = kit.Step<GoToAnnouncePhoneTutorial>(toThePhone, waypoint.LeadToTheDoor, turnsView: true);
         (pickUp.outlinable, pickUp.announceCanvas) = (phone.Outline, phones.announcementPanel);
 
         var announce = kit.Step<AnnounceTakeOffTutorial>(
             new("Click the button, or press Enter, to call them aboard.", IsForDialog: true),
-            () => phones.announcementPanel.IsActive ? null : partition.LeadToTheDoor() ?? toThePhone);
+            () => phones.announcementPanel.IsActive ? null : waypoint.LeadToTheDoor() ?? toThePhone);
         announce.ui = Hints.TappingHand(phones.announcementButtons.Find(offer => offer.type == AnnouncementType.Boarding)!.button.Owner);
         announce.restartTutorial = pickUp;
     }

@@ -30,7 +30,7 @@ static class ChecklistCues
     {
         ChekcListItemType.CloseTheAirplaneDoor => "Follow the checklist on the left. First aim at the cabin door and hold E to close it.",
         ChekcListItemType.CheckTheSeatBelt => "Walk down the aisle and press E on each passenger with a green arrow to fasten their belt.",
-        ChekcListItemType.CloseTheLuggageDoor => "Look up! Press E on each open luggage bin to close it.",
+        ChekcListItemType.CloseTheLuggageDoor => "Look up at each open luggage bin, and press E to close it.",
         ChekcListItemType.OpenTheCurtains => "We are landing soon. Walk down the aisle and press E on each lowered window shade.",
         ChekcListItemType.MakeDepertureAnnouncement => "Go to the phone beside the door and press E to make the announcement.",
         _ => "Aim at your jump seat beside the door and press E to sit down.",

@@ -21,7 +21,7 @@ static class LandingLessons
         cruise.closeObjectCollider = BuildGateBarrier(kit.Root);
 
         var open = kit.Step<OpenDoorTutorialAfterLanding>(
-            new("We have landed! Aim at the cabin door and hold E to let everybody out.", door.ArrowPoint), () => WhileSeated(seat));
+            new("We have landed! Aim at the cabin door and hold E to let everybody out.", door.ArrowPoint), () => WhileSeated(seat), turnsView: true);
         (open.door, open.outlinable) = (kit.The<PlaneDoor>(), door.Outline);
     }
 

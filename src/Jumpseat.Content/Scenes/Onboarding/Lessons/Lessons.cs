@@ -22,8 +22,5 @@ static class Lessons
     public static SceneObject PointOver(this Component thing, float height) => thing.Owner.Child("Arrow point", Vector3.UnitY * height);
 
     /// <summary>For the steps that begin while the attendant is still strapped in.</summary>
-    public static Cue? WhileSeated(HostesSeat seat) =>
-        GeneralManager.Instance.boardingVideo.IsActive || GeneralManager.Instance.landingVideo.IsActive ? Cue.Silence
-        : seat.isOpen ? new Cue("Press E to stand up.")
-        : null;
+    public static Cue? WhileSeated(HostesSeat seat) => seat.isOpen ? new Cue("Press E to stand up.") : null;
 }

@@ -33,7 +33,7 @@ static class PillowLessons
             return Unpacking(held);
 
         if (step.FindBox() is { } box)
-            return new Cue("Aim at the box of pillows and press E to pick it up.", kit.The<BoxMarker>().Over(box));
+            return kit.The<Waypoint>().LeadTo(box, "Aim at the box of pillows and press E to pick it up.");
 
         if (step.IsOnOrder)
             return ShopLessons.AwaitDelivery(kit);
@@ -54,7 +54,7 @@ static class PillowLessons
     static Cue? HandingOver(ShelfManager shelf)
     {
         if (Hands.playersCurrentBoxInHand is { } held)
-            return held.box.data!.type == DeliveryItemType.ItemTypes.Pillow && !held.IsBoxEmpty() ? new Cue("Keep holding E to shelve the rest.") : Unpacking(held);
+            return held.box.data!.type == DeliveryItemType.ItemTypes.Pillow && !held.IsBoxEmpty() ? new Cue("Hold E on the pillow shelf to unload the rest.") : Unpacking(held);
 
         if (Phase != GameState.InFlight || SimulationPlayerController.Instance.closeInteractable || !IsAnyoneAsking())
             return Cue.Silence;

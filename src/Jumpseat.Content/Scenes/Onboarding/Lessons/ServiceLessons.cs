@@ -14,7 +14,8 @@ static class ServiceLessons
 
         var takeTray = kit.Step<TakeTrayTutorial>(
             new("Time for a snack! Aim at the tray of sandwiches on the counter and press E.", tray.PointOver(0.1f)),
-            () => WhileSeated(seat) ?? kit.The<Partition>().LeadToTheCounter());
+            () => WhileSeated(seat) ?? kit.The<Waypoint>().LeadToTheCounter(),
+            turnsView: true);
         takeTray.outlinable = tray.outlinable;
 
         var load = kit.Step<PutTrayToServiceCartTutorial>(new("Aim at a free place on top of the cart and press E.", slot.PointOver(0.1f)), turnsView: true);

@@ -34,17 +34,20 @@ static class ShopLessons
     public static Cue AwaitDelivery(SceneKit kit) =>
         kit.The<OrderComputerUI>().ui.IsActive
             ? new Cue("Your order is on its way. Close the shop with Esc.", IsForDialog: true)
-            : new Cue("Your order comes through the hatch at the front of the galley. Go and meet it!", kit.The<OrderManager>().spawnPoint);
+            : kit.The<Waypoint>().LeadAboard() ?? AtTheHatch(kit);
+
+    static Cue AtTheHatch(SceneKit kit) => new("Your order comes through the hatch at the far end of the galley. Go and meet it!", kit.The<OrderManager>().spawnPoint);
 
     static void AddDelivery(SceneKit kit, OrderComputerUI screen)
     {
-        var marker = kit.Attach<BoxMarker>();
-        var wait = kit.Step<WaitForNewProducrtBoxTutorial>(AwaitDelivery(kit), () => SilentInFlight() ?? AwaitDelivery(kit));
+        const string pickItUp = "Your delivery is here! Aim at the box and press E to pick it up.";
+        var waypoint = kit.The<Waypoint>();
+        var wait = kit.Step<WaitForNewProducrtBoxTutorial>(AtTheHatch(kit), () => SilentInFlight() ?? AwaitDelivery(kit), turnsView: true);
 
-        var take = kit.Step<TakeNewProductBoxTutorial>(new("Your delivery is here! Aim at the box and press E to pick it up.", marker.Owner), () =>
+        var take = kit.Step<TakeNewProductBoxTutorial>(new(pickItUp, waypoint.Owner), () =>
             LooseBoxes.Holding() is not { } box ? PillowLessons.Fetching(kit)
             : screen.ui.IsActive ? new Cue("Your delivery is here! Close the shop with Esc.", IsForDialog: true)
-            : SilentInFlight() ?? new Cue("Your delivery is here! Aim at the box and press E to pick it up.", marker.Over(box)));
+            : SilentInFlight() ?? waypoint.LeadAboard() ?? waypoint.LeadTo(box, pickItUp));
         take.previousTutorial = wait;
     }
 
@@ -66,15 +69,5 @@ static class ShopLessons
         computer.SetParent(openers);
         shop.HudButton.Owner.SetParent(kit.The<Hud>().FadeWith(openers.Screen("Shop button", Depth.Hud)), keepWorldPose: false);
         return openers;
-    }
-}
-
-/// <summary>A point for the arrow's tip over whichever delivered box is meant.</summary>
-sealed class BoxMarker : Component
-{
-    public SceneObject Over(ProductBox box)
-    {
-        Owner.Position = box.Owner.Position + Vector3.UnitY * BoxModel.Bounds.Max.Y;
-        return Owner;
     }
 }

@@ -1,0 +1,31 @@
+namespace Jumpseat.Content;
+
+/// <summary>A movable point for the arrow: over a delivered box, or at the corner to go round where a wall hides the goal.</summary>
+sealed class Waypoint : Component
+{
+    const float Height = 1.3f;
+
+    static Vector3 Player => SimulationPlayer.Instance.Owner.Position;
+
+    public Cue LeadTo(ProductBox box, string text) => Lead(text, box.Owner.Position + Vector3.UnitY * BoxModel.Bounds.Max.Y);
+
+    /// <summary>Null for a player who is on the door's side of the partition.</summary>
+    public Cue? LeadToTheDoor() =>
+        Player.Z < CabinPlan.PartitionZ + 0.5f ? Lead("Walk on to the green arrow. The door and the phone are just round the corner.", InTheAisle(CabinPlan.DoorZ)) : null;
+
+    /// <summary>Null for a player who is on the counter's side of the partition.</summary>
+    public Cue? LeadToTheCounter() =>
+        Player.Z > CabinPlan.PartitionZ - 0.6f ? Lead("Your passengers are hungry. Follow the green arrow back into the galley.", InTheAisle(CabinPlan.PartitionZ - 1.8f)) : null;
+
+    /// <summary>Null for a player who is not out on the bridge or at the gate.</summary>
+    public Cue? LeadAboard() =>
+        Player.X < CabinPlan.LeftWallX ? Lead("Deliveries arrive in the galley. Go back aboard the airplane.", InTheAisle(CabinPlan.DoorZ)) : null;
+
+    static Vector3 InTheAisle(float z) => new(CabinPlan.AisleX, Height, z);
+
+    Cue Lead(string text, Vector3 point)
+    {
+        Owner.Position = point;
+        return new Cue(text, Owner);
+    }
+}

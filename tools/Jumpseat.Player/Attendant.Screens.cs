@@ -98,6 +98,7 @@ public sealed partial class Attendant
     {
         Reach(control, timeout);
         press();
+        var isLetGo = false;
         for (var held = 0f; !until(); held += game.FrameSeconds)
         {
             if (held > timeout)
@@ -106,8 +107,10 @@ public sealed partial class Attendant
                 throw Stuck($"Held {control.Name} for {timeout} s in vain");
             }
 
-            if (Step())
+            if (isLetGo)
                 press();
+
+            isLetGo = Step();
         }
 
         LetGo();

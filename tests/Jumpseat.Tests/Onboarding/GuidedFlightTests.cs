@@ -80,7 +80,7 @@ public sealed class GuidedFlightTests
         player.CloseCabinDoor();
         player.Announce();
         Assert.Equal(10, player.StepNumber);
-        Assert.True(game.Shows("fasten their belt"));
+        Assert.True(game.Shows("belt sign"));
 
         player.FollowGuidance();
     }

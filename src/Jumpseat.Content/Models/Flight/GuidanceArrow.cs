@@ -22,7 +22,10 @@ public static class GuidanceArrow
         return root.Add(new Motion(time =>
         {
             arrow.LocalPosition = new Vector3(0, 0.04f + 0.04f * MathF.Sin(time * 5), 0);
-            arrow.LocalScale = new Vector3(Ease.OutBack.At(MathF.Min(0.05f + time / 0.3f, 1)));
+
+            // It shrinks away as the eye comes close, or it would fill the view from the jump seat.
+            var size = Math.Clamp((Vector3.Distance(root.Position, View.Position) - 0.7f) / 0.5f, 0.001f, 1);
+            arrow.LocalScale = new Vector3(size * Ease.OutBack.At(MathF.Min(0.05f + time / 0.3f, 1)));
         })).Owner;
     }
 }

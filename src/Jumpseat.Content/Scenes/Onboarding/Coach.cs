@@ -2,7 +2,8 @@ namespace Jumpseat.Content;
 
 /// <summary>What the helper says, and where the arrow and the pointer lead.</summary>
 /// <param name="IsForDialog">Set where the text explains the open screen; any other makes way for a dialog.</param>
-public readonly record struct Cue(string Text, SceneObject? Point = null, bool IsForDialog = false)
+/// <param name="HasOwnArrow">Set where an arrow stands at the point already.</param>
+public readonly record struct Cue(string Text, SceneObject? Point = null, bool IsForDialog = false, bool HasOwnArrow = false)
 {
     /// <summary>Leaves the guiding to the next-task card.</summary>
     public static readonly Cue Silence = new("");
@@ -52,6 +53,7 @@ public sealed class Coach : Component
     {
         (step.showHelper, step.helperContent) = (cue != Cue.Silence, cue.Text);
         step.arrowPoint3D = step.arrowPoint2D = cue.Point;
-        step.showArrow3D = step.showArrow2D = cue.Point != null;
+        step.showArrow2D = cue.Point != null;
+        step.showArrow3D = step.showArrow2D && !cue.HasOwnArrow;
     }
 }

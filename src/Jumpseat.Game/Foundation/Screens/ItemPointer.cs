@@ -48,7 +48,11 @@ public sealed class ItemPointer : Component
     static Vector2 ScreenPointOf(Vector3 worldPoint)
     {
         var point = View.ScreenPoint(worldPoint);
-        return point.Z >= 0 ? point.XY() : Display.Size / 2 + Vector2.UnitX * MathF.CopySign(Display.Size.X, Display.Size.X / 2 - point.X);
+        if (point.Z >= 0)
+            return point.XY();
+
+        // A little below the middle, where neither side of the HUD has a card.
+        return Display.Size * new Vector2(point.X < Display.Size.X / 2 ? 2 : -1, 0.36f);
     }
 
     void Turn(Vector2 direction) =>

@@ -47,13 +47,13 @@ static class BoardingLessons
         var departure = lists.checkListItemsBoarding.LineOf<MakeDepertureAnnouncmentCheckListItem>();
 
         var pickUp = kit.Step<GoToAnnouncePhoneTutorialForTakeOff>(
-            new("Nearly ready! Aim at the phone and press E to announce the departure.", cabin.Phone.ArrowPoint),
+            new("Nearly ready! Aim at the phone and press E to announce the departure.", cabin.Phone.ArrowPoint, HasOwnArrow: true),
             () => ChecklistCues.BeforeTakeOff(lists, upTo: departure));
         (pickUp.outlinable, pickUp.announceCanvas) = (cabin.Phone.Outline, kit.The<PhoneManager>().announcementPanel);
 
         var sit = kit.The<SitTheSeatForTakeOff>();
         kit.Step<SitTheSeatForTakeOff>(
-            new("Aim at your jump seat beside the door and press E to sit down.", cabin.JumpSeat.Fixture.ArrowPoint),
+            new("Aim at your jump seat beside the door and press E to sit down.", cabin.JumpSeat.Fixture.ArrowPoint, HasOwnArrow: true),
             () => ChecklistCues.OnTheJumpSeat(seat) ?? (sit.IsEnter() ? null : ChecklistCues.BeforeTakeOff(lists, upTo: null)));
         (sit.outlinable, sit.markObjects) = (cabin.JumpSeat.Fixture.Outline, [door.markImage.Owner, departure.markImage.Owner]);
     }

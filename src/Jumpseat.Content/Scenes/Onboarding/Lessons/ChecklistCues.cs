@@ -26,13 +26,17 @@ static class ChecklistCues
     /// <summary>The last line is the jump seat, which stays to be done for as long as the attendant stands.</summary>
     static CheckListItem FirstOpen(List<CheckListItem> lines) => lines.Find(static line => !line.IsCompleted()) ?? lines[^1];
 
-    static Cue For(CheckListItem line) => new(line.type switch
+    static Cue For(CheckListItem line) => line switch
     {
-        ChekcListItemType.CloseTheAirplaneDoor => "Follow the checklist on the left. First aim at the cabin door and hold E to close it.",
-        ChekcListItemType.CheckTheSeatBelt => "Walk down the aisle and press E on each passenger with a green arrow to fasten their belt.",
-        ChekcListItemType.CloseTheLuggageDoor => "Look up at each open luggage bin, and press E to close it.",
-        ChekcListItemType.OpenTheCurtains => "We are landing soon. Walk down the aisle and press E on each lowered window shade.",
-        ChekcListItemType.MakeDepertureAnnouncement => "Go to the phone beside the door and press E to make the announcement.",
-        _ => "Aim at your jump seat beside the door and press E to sit down.",
-    });
+        CloseTheAirplaneCheckListItem door => Chore("Follow the checklist on the left. First aim at the cabin door and hold E to close it.", door.arrow.Owner),
+        CheckTheSeatBeltCheckListItem => Chore("Walk down the aisle. Aim at each passenger with a belt sign, and press E.", null),
+        CloseTheLuggageCoverCheckListItem =>
+            Chore("Look up at each open luggage bin, and press E to close it.", GeneralManager.Instance.covers.Find(static cover => cover.IsOpen())?.arrow),
+        OpenTheCurtainsCheckListItem =>
+            Chore("We are landing soon. Walk down the aisle and press E on each lowered window shade.", GeneralManager.Instance.windows.Find(static window => window.IsClose())?.Owner),
+        MakeDepertureAnnouncmentCheckListItem phone => Chore("Go to the phone beside the door and press E to make the announcement.", phone.arrow.Owner),
+        _ => Chore("Aim at your jump seat beside the door and press E to sit down.", (line as SitTheSeatCheckListItem)?.arrow),
+    };
+
+    static Cue Chore(string text, SceneObject? arrow) => new(text, arrow, HasOwnArrow: true);
 }

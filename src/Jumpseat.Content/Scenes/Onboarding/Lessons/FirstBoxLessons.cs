@@ -23,7 +23,7 @@ static class FirstBoxLessons
         (look.ui, look.rotation) = (Hints.SweepingHand(hud), kit.The<SimulationRotation>());
 
         var take = kit.Step<TakeFirstClothBoxTutorial>(
-            new("Walk up to the box of sandwiches, aim the dot at it and press E, or the round button.", box.PointOver(0.55f)), turnsView: true);
+            new("Walk up to the box of sandwiches, aim the dot at it and press E, or the round button.", box.PointOver(BoxModel.Bounds.Max.Y - 0.05f)), turnsView: true);
         take.outlinable = box.outlinable;
 
         var unload = kit.Step<PutSandwichToShelfs>(

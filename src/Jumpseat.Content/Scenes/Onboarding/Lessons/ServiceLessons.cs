@@ -49,8 +49,22 @@ static class ServiceLessons
 
     public static bool IsPaying => CreditCardPayment.Instance.IsScreenOpen();
 
-    static Vector2? SandwichToPress(ShelfEntry tray) =>
-        IsAnyoneAsking() && !IsPaying && tray.shelfManager.items is [var first, ..] ? View.ScreenPoint(first.Get<Collider>().Bounds.Center).XY() : null;
+    /// <summary>The one that shows highest, which keeps the hand clear of the helper.</summary>
+    static Vector2? SandwichToPress(ShelfEntry tray)
+    {
+        if (!IsAnyoneAsking() || IsPaying)
+            return null;
+
+        Vector2? highest = null;
+        foreach (var sandwich in tray.shelfManager.items)
+        {
+            var point = View.ScreenPoint(sandwich.Get<Collider>().Bounds.Center).XY();
+            if (highest == null || point.Y > highest.Value.Y)
+                highest = point;
+        }
+
+        return highest;
+    }
 
     static bool IsAnyoneAsking() => PassengerSpawner.Instance.passengerInScene.Exists(static passenger =>
         passenger.Get<PassengerRequests>() is { foodRequest: not null } requests && requests.passengerCanvas.BubbleRequestIsOpen());

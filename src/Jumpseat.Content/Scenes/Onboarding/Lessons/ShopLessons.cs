@@ -27,7 +27,8 @@ static class ShopLessons
         AddDelivery(kit, screen);
     }
 
-    public static Cue? SilentInFlight() => Phase == GameState.Boarding ? null : Cue.Silence;
+    /// <summary>A flight lasts until its report is closed.</summary>
+    static Cue? SilentInFlight() => Phase == GameState.Boarding && !DayNightCycle.Instance.canvas.IsActive ? null : Cue.Silence;
 
     public static bool IsUnlocked(OrderItemData item) => item.levelToOrder <= StarManager.Instance.level;
 

@@ -36,6 +36,21 @@ public sealed class InteractionRayTests
         Assert.Equal((1, 0), (aimedAt.Uses, other.Uses));
     }
 
+    [Fact]
+    public void A_hold_hears_of_its_release_after_the_aim_has_slipped()
+    {
+        using var game = TestGame.Start();
+        var lamp = Lamp.At(0);
+        game.Player.LookAt(lamp.Owner.Position);
+
+        game.World.Input.KeyDown(Key.E);
+        game.Player.LookAt(lamp.Owner.Position + Vector3.UnitY);
+        game.Player.LetGo();
+        game.Step();
+
+        Assert.Equal((1, 1), (lamp.Uses, lamp.Releases));
+    }
+
     sealed class Lamp : InteractableObject
     {
         public bool IsAllowed { get; set; } = true;

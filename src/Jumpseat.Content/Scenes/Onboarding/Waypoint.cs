@@ -14,8 +14,8 @@ sealed class Waypoint : Component
         Player.Z < CabinPlan.PartitionZ + 0.5f ? Lead("Walk on to the green arrow. The door and the phone are just round the corner.", InTheAisle(CabinPlan.DoorZ)) : null;
 
     /// <summary>Null for a player who is on the counter's side of the partition.</summary>
-    public Cue? LeadToTheCounter() =>
-        Player.Z > CabinPlan.PartitionZ - 0.6f ? Lead("Your passengers are hungry. Follow the green arrow back into the galley.", InTheAisle(CabinPlan.PartitionZ - 1.8f)) : null;
+    public Cue? LeadToTheCounter(string text) =>
+        Player.Z > CabinPlan.PartitionZ ? Lead(text, InTheAisle(CabinPlan.PartitionZ - 1.8f)) : null;
 
     /// <summary>Null for a player who is not out on the bridge or at the gate.</summary>
     public Cue? LeadAboard() =>

@@ -11,6 +11,8 @@ public sealed class SimulationPlayerController : Singleton<SimulationPlayerContr
     /// <summary>While set, pressing the interact button does nothing.</summary>
     public bool closeInteractable;
 
+    InteractableObject? pressed;
+
     public override int CreationOrder => CreationOrders.Foundation;
 
     public void OnClickInteractButton()
@@ -18,11 +20,22 @@ public sealed class SimulationPlayerController : Singleton<SimulationPlayerContr
         if (closeInteractable || !targetLookControl.interactableObjectLooking.Exists())
             return;
 
-        targetLookControl.interactableObjectLooking.Interact();
+        pressed = targetLookControl.interactableObjectLooking;
+        pressed.Interact();
         Vibrations.Soft(false);
     }
 
-    public void OnUpInteractButton() => targetLookControl.interactableObjectLooking.OrNull()?.ButtonReleased();
+    public void OnUpInteractButton()
+    {
+        var selected = targetLookControl.interactableObjectLooking.OrNull();
+        selected?.ButtonReleased();
+
+        // A hold from which the aim has slipped would otherwise go on with nobody at the button.
+        if (pressed != selected)
+            pressed.OrNull()?.ButtonReleased();
+
+        pressed = null;
+    }
 
     public void CloseInteractable()
     {

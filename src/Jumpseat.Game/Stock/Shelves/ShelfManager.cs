@@ -57,14 +57,18 @@ public sealed class ShelfManager : Component
     {
         var point = emptyPoints[0];
         Fill(point);
-        item.JumpOntoPoint(point).Then(() => items.Add(item));
+        item.JumpOntoPoint(point).Then(() =>
+        {
+            items.Add(item);
+
+            // Only now: on its way it would cross the ray, and take the aim off the shelf in mid-hold.
+            if (item.Find<Product>() != null)
+                item.Layer = Layers.Interactable;
+        });
 
         // Stored as it sets off: the box has already been stored without it.
         var itemType = item.Get<DeliveryItemType>().itemType;
         Registry.shelfItemsSaveLoad.SaveNewItem(itemType, Owner.Name, point.Name);
-
-        if (item.Find<Product>() != null)
-            item.Layer = Layers.Interactable;
         Vibrations.Soft(false);
     }
 

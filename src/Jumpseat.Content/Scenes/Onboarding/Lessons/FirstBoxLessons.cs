@@ -28,7 +28,9 @@ static class FirstBoxLessons
 
         var unload = kit.Step<PutSandwichToShelfs>(
             new("Aim at the tray on the counter and hold E until the box is empty.", tray.PointOver(0.1f)),
-            () => Hands.playersCurrentBoxInHand is { coverIsOpen: false } ? new Cue("Open the box again with the lid button on the right.") : null,
+            () => Hands.playersCurrentBoxInHand is { coverIsOpen: false }
+                ? new Cue("Open the box again with the Lid button on the right.")
+                : kit.The<Waypoint>().LeadToTheCounter("Carry the box to the green arrow in the galley."),
             turnsView: true);
         (unload.outlinable, unload.productBox, unload.ui) = (tray.outlinable, box.box, Hints.KeyPrompt(hud, "Hold to unload"));
 

@@ -14,7 +14,7 @@ static class ServiceLessons
 
         var takeTray = kit.Step<TakeTrayTutorial>(
             new("Time for a snack! Aim at the tray of sandwiches on the counter and press E.", tray.PointOver(0.1f)),
-            () => WhileSeated(seat) ?? kit.The<Waypoint>().LeadToTheCounter(),
+            () => WhileSeated(seat) ?? kit.The<Waypoint>().LeadToTheCounter("Your passengers are hungry. Follow the green arrow back into the galley."),
             turnsView: true);
         takeTray.outlinable = tray.outlinable;
 

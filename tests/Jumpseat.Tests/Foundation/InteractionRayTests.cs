@@ -41,7 +41,7 @@ public sealed class InteractionRayTests
     {
         using var game = TestGame.Start();
         var lamp = Lamp.At(0);
-        game.Player.LookAt(lamp.Owner.Position);
+        game.Step();
 
         game.World.Input.KeyDown(Key.E);
         game.Player.LookAt(lamp.Owner.Position + Vector3.UnitY);

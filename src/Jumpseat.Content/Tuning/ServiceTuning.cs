@@ -17,7 +17,7 @@ public static class ServiceTuning
     public static readonly (int Section, float X, float Z)[] BagPoints =
     [
         (0, 1.7f, -15.05f),
-        (0, 1.95f, -11.9f),
+        (0, 1.95f, -13.2f),
         (0, 1.95f, -8.4f),
         (0, -0.3f, -10.2f),
         (0, CabinPlan.AisleX, 4.2f),

@@ -5,11 +5,7 @@ public class PrisonerTests
     [Fact]
     public void Saved_prisoners_who_have_not_left_come_back_as_passengers()
     {
-        using var game = TestGame.Start(gameScene: root =>
-        {
-            GameScene.Build(root);
-            root.Child("Prisoners").Add(new PassengerSaveLoad());
-        });
+        using var game = TestGame.Start(gameScene: AirplaneWithPrisoners);
         var passengers = PassengersAbout();
         PassengerSaveLoad.Instance.SavePassenger("Ada", 3);
         PassengerSaveLoad.Instance.SavePassenger("Ben", 1);
@@ -21,6 +17,19 @@ public class PrisonerTests
         Assert.Equal((1, passengers + 1), (PassengerSaveLoad.Instance.CurrentPrisonerCountInCells(), PassengersAbout()));
 
         int PassengersAbout() => game.All<Passenger>().Count(passenger => passenger.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(0, "1 days 0 hours")]
+    [InlineData(1, "1 days 2-10 hours, 2 days 2-4 hours, 3 days 0 hours")]
+    public void Sentences_are_drawn_by_chance_only_once_there_are_prisoners(int prisoners, string drawn)
+    {
+        using var game = TestGame.Start(saved => saved.SetInt("PrisonerCount", prisoners), gameScene: AirplaneWithPrisoners);
+        var spawner = PassengerSpawner.Instance;
+
+        var sentences = Enumerable.Range(0, 3000).Select(_ => spawner.FindSentence()).Order().GroupBy(days => days, spawner.FindHour);
+
+        Assert.Equal(drawn, string.Join(", ", sentences.Select(hours => $"{hours.Key} days {string.Join('-', new[] { hours.Min(), hours.Max() }.Distinct())} hours")));
     }
 
     [Fact]
@@ -40,5 +49,11 @@ public class PrisonerTests
         detector.UpgradeSpeed();
         Assert.Equal(Vector3.One, scanner.Position);
         Assert.Equal(0.8f, detector.AnimationSeconds(), 0.001f);
+    }
+
+    static void AirplaneWithPrisoners(SceneObject root)
+    {
+        GameScene.Build(root);
+        root.FindAll<PassengerSpawner>()[0].passengerSaveLoad = root.Child("Prisoners").Add(new PassengerSaveLoad());
     }
 }

@@ -47,36 +47,63 @@ public class DebugPanelTests
         Slider Speed() => game.Find<Slider>(slider => slider.Owner.Name == "Game Speed");
     }
 
-    [Theory]
-    [InlineData(GameState.PreInFlight)]
-    [InlineData(GameState.InFlight)]
-    [InlineData(GameState.Landing)]
-    public void A_restart_in_the_middle_of_a_flight_lets_go_of_the_old_scene_and_the_game_goes_on(GameState phase)
+    [Fact]
+    public void Restarts_at_any_moment_let_go_of_the_old_scene_and_leave_a_game_that_works()
     {
         using var game = TestGame.Start(saved =>
         {
+            SavedGames.Wealthy(saved);
             SavedStock.Full(saved);
             saved.SetInt("reviewMode", 0);
         });
-        game.Player.FlyUntil(phase);
 
-        Reload(game, "Restart Game");
+        var dice = new Dice(1);
+        for (var restarts = 0; restarts < 8; restarts++)
+        {
+            PlayFor(game, dice.Between(10, 90));
+            Reload(game, "Restart Game");
+        }
 
-        game.Player.Fly();
+        new Career(game.Player).Fly();
         AssertWorksInFull(game);
     }
 
-    [Fact]
-    public void Completing_the_onboarding_of_a_new_game_leaves_an_ordinary_game()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(14)]
+    public void Completing_the_onboarding_at_any_step_leaves_an_ordinary_game(int step)
     {
         using var game = TestGame.StartNew();
+        game.Player.FollowGuidance(untilStep: step);
 
         Reload(game, "Complete All Onboardings");
 
         Assert.True(OnboardingManager.Instance.IsOnboardingCompleted());
-        game.Player.OpenShop();
-        game.Player.CloseShop();
+        new Career(game.Player).Fly();
         AssertWorksInFull(game);
+    }
+
+    /// <summary>Plays well, and breaks off in the middle of whatever is being done.</summary>
+    static void PlayFor(TestGame game, float seconds)
+    {
+        var end = Clock.Now + seconds;
+        game.Stepped += BreakOff;
+        Assert.Throws<TimeoutException>(FlyOnAndOn);
+        game.Stepped -= BreakOff;
+        game.Player.LetGo();
+        game.Player.Step();
+
+        void FlyOnAndOn()
+        {
+            while (true)
+                new Career(game.Player).Fly();
+        }
+
+        void BreakOff()
+        {
+            if (Clock.Now > end)
+                throw new TimeoutException();
+        }
     }
 
     static void Reload(TestGame game, string option)
@@ -103,12 +130,13 @@ public class DebugPanelTests
     static void AssertWorksInFull(TestGame game)
     {
         var landings = GeneralManager.Instance.Landings;
-        game.Player.Fly();
+        new Career(game.Player).Fly();
         Assert.Equal(landings + 1, GeneralManager.Instance.Landings);
 
-        var money = MoneyManager.Instance.money;
-        game.Player.CollectBag();
-        Assert.Equal(money + ServiceTuning.FirstBag, MoneyManager.Instance.money);
+        game.Player.OpenBag();
+        var expected = MoneyManager.Instance.money + game.Find<MoneyRV>().CurrentMoney();
+        game.Player.TakeReward();
+        Assert.Equal(expected, MoneyManager.Instance.money);
 
         game.Player.DismissesPopups = false;
         game.Player.WaitUntil(() => game.Shows("Advertisement"), timeout: 181);

@@ -157,11 +157,9 @@ public sealed class Career(Attendant player)
         if (bagsLeft <= 0 || player.Game.Find<MoneyRV>() is not { IsRunning: true } bag || bag.closingTime - bag.timeToClose < LastSeconds)
             return false;
 
-        var popup = SimulationGameComponents.Instance.rvUIManager;
         bagsLeft--;
         player.Use(bag.Owner.Get<MoneyRVInteractable>());
-        player.Press(popup.freeButton);
-        player.WaitUntil(() => !popup.canvas.IsActive, 3);
+        player.TakeReward();
         return true;
     }
 

@@ -14,9 +14,9 @@ public static class CrewTasks
     public static readonly CrewTask HelpPassenger = new("question", "Help the passenger", "Someone is waiting opposite the door. Look at them and press E.");
     public static readonly CrewTask ShowSeat = new("seat", "Show the seat", "Look at the seat under the bubble and press E.");
     public static readonly CrewTask CloseDoor = new("door", "Close the cabin door", "Look at the half-open door and hold E until it shuts.");
-    public static readonly CrewTask FastenBelts = new("belt", "Check the seat belts", "Press E on each passenger whose belt is not fastened.");
+    public static readonly CrewTask FastenBelts = new("belt", "Check the seat belts", "Press E on each passenger under a lit belt sign.");
     public static readonly CrewTask CloseCovers = new("luggage", "Close the luggage bins", "Look up at each open cover and press E.");
-    public static readonly CrewTask RaiseShades = new("shade", "Raise the shades", "Look at each lowered shade and press E.");
+    public static readonly CrewTask RaiseShades = new("shade", "Raise the shades", "Press E on each lowered shade; a red sign hangs over it.");
     public static readonly CrewTask AnnounceDeparture = new("phone", "Announce departure", "Use the phone by the door (E).");
     public static readonly CrewTask AnnounceArrival = new("phone", "Announce arrival", "Use the phone by the door (E).");
     public static readonly CrewTask Sit = new("seat", "Take your jump seat", "Look at the folded seat by the door and press E.");

@@ -55,6 +55,28 @@ public class CrowdTests
     }
 
     [Fact]
+    public void No_namesakes_fly_together_although_each_flight_gathers_while_the_last_one_is_getting_off()
+    {
+        using var game = TestGame.Start(saved => saved.SetInt(GeneralManager.StateKey, (int)GameState.Landing));
+        var spawner = PassengerSpawner.Instance;
+        List<Passenger> leaving = [];
+
+        foreach (var count in (int[])[28, 32, 36, 40, 40])
+        {
+            leaving.ForEach(spawner.SendAway);
+            EntranceChairManager.Instance.EmptyAllChairs();
+            var booked = Enumerable.Range(0, count).Select(_ => spawner.CreateNewPassenger(default)!.Get<Passenger>()).ToList();
+
+            Assert.Distinct(booked.Select(passenger => passenger.Owner.Name));
+            leaving.ForEach(passenger => passenger.Owner.Position = passenger.targetPosition);
+            game.Step();
+            leaving = booked;
+        }
+
+        Assert.InRange(spawner.allPassengers.Count, 80, 2 * spawner.passengerPrefabs.Count);
+    }
+
+    [Fact]
     public void Nobody_is_made_once_the_gate_is_full()
     {
         using var game = TestGame.Start();

@@ -21,29 +21,31 @@ public class SeatTests
     }
 
     [Fact]
-    public void Every_open_belt_has_an_arrow_and_can_be_fastened_from_the_aisle()
+    public void Every_open_belt_has_an_arrow_and_a_sign_and_can_be_fastened_from_the_aisle()
     {
         using var game = Aboard.Resume(GameState.PreLanding, ["Amara", "Ben", "Chloe", "Diego", "Edith"]);
         game.Player.AwaitChecklist();
         Aboard.Seats.ForEach(seat => seat.StartRoutine(seat.OpenArrow()));
         game.Player.Wait(1.1f);
-        Assert.False(Aboard.Seats[5].seatBeltScript!.arrow!.IsActive);
+        Assert.Equal((false, false), MarksOf(Aboard.Seats[5]));
         var line = CheckListManager.Instance.FindLine(GameState.PreLanding, ChekcListItemType.CheckTheSeatBelt)!;
 
         foreach (var seat in Aboard.Seats.FindAll(seat => seat.isOccupied))
         {
             Assert.False(line.IsCompleted());
-            Assert.True(seat.seatBeltScript!.arrow!.IsActive);
+            Assert.Equal((true, true), MarksOf(seat));
 
             game.Player.WalkTo(new Vector3(CabinPlan.AisleX, 0, seat.Owner.Position.Z - 0.9f));
             game.Player.LookAt(seat.Owner.Position + Vector3.UnitY * 1.35f);
             game.Player.Interact();
 
             Assert.True(seat.seatBelt.IsActive);
-            Assert.False(seat.seatBeltScript.arrow.IsActive);
+            Assert.Equal((false, false), MarksOf(seat));
         }
 
         Assert.True(line.IsCompleted());
+
+        static (bool Arrow, bool Sign) MarksOf(Seat seat) => (seat.seatBeltScript!.arrow!.IsActive, seat.Owner.Get<ChoreSign>().IsLit);
     }
 
     [Fact]

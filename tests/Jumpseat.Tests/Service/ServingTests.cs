@@ -125,6 +125,25 @@ public class ServingTests
     }
 
     [Fact]
+    public void The_view_comes_back_with_the_controls_while_the_cart_is_still_on_its_way()
+    {
+        using var game = Cruising();
+        var (player, cart) = (game.Player, game.Player.Cart);
+        player.TakeCart();
+        game.World.Input.KeyDown(Key.W);
+        player.WaitUntil(() => cart.Owner.Position.Z >= cart.GetMaxZ(), 10);
+        player.LetGo();
+
+        player.Interact();
+        player.WaitUntil(() => !SimulationPlayerController.Instance.closeInteractable, 4);
+        game.Step();
+
+        Assert.InRange(cart.Owner.Position.Z, -7.5f, 0);
+        Assert.Equal((player.Hands.playerCamera.Position, false), (View.Position, cart.cartJoystick.IsShown));
+        player.WaitUntil(() => cart.Owner.Position == CabinPlan.CartParking, 5);
+    }
+
+    [Fact]
     public void A_payment_after_the_service_does_not_free_the_player_from_the_next_one()
     {
         using var game = Cruising(saved => saved.SetInt("FoodServiceOutline", 1));

@@ -5,7 +5,7 @@ static class BeltMeshes
 {
     const float Top = CabinPlan.SittingHeight;
 
-    // The colours differ so that an open belt can be picked out from down the aisle.
+    // The colours differ so that a glance at a lap is enough.
     static readonly Color LooseStrap = Color.Hex(0xFF8A2E);
     static readonly Color FastenedStrap = Color.Hex(0x39C970);
     static readonly Color Steel = Color.Hex(0xEEF2F8);

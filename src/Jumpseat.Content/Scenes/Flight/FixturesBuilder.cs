@@ -8,6 +8,7 @@ public static class FixturesBuilder
         var (cabin, flight) = (kit.The<CabinParts>(), kit.The<GeneralManager>());
         flight.covers = [.. cabin.Covers.Select(BuildCover)];
         flight.windows = [.. cabin.Shades.Select(BuildWindow)];
+        flight.windows.ForEach(ChoreSign.AddTo);
         cabin.CabinetDoor.Wire(kit.The<Furniture>(), "hand");
 
         var toilet = kit.Attach<WcManager>();

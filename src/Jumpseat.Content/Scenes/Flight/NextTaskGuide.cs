@@ -96,7 +96,7 @@ public sealed class NextTaskGuide : Component
 
     int CountLeft() =>
         Current == CrewTasks.Clean ? Count(TrashManager.Instance.garbages, static dirt => dirt.IsDirty)
-        : Current == CrewTasks.FastenBelts ? Count(SeatManager.Instance.seats, static seat => seat.isOccupied && !seat.seatBelt.IsActive)
+        : Current == CrewTasks.FastenBelts ? Count(SeatManager.Instance.seats, static seat => seat.NeedsBelt)
         : Current == CrewTasks.CloseCovers ? Count(Flight.covers, static cover => cover.IsOpen())
         : Current == CrewTasks.RaiseShades ? Count(Flight.windows, static window => window.IsClose())
         : 0;

@@ -30,6 +30,7 @@ public static class SeatBuilder
             actionSprite = Icons.Named("seat"),
             Enabled = false,
         });
+        ChoreSign.AddTo(seat);
         return seat;
     }
 

@@ -36,6 +36,7 @@ public static class CartWiring
     {
         cart.cameraObject = cart.Owner.Child("Cart camera", CartModel.CameraPosition, CartModel.CameraAngles).Hidden();
         cart.cameraObject.Add(new Camera { FieldOfView = CartModel.CameraFieldOfView, Priority = CameraPriority });
+        cart.cameraObject.Add(new CartHandBack { cart = cart, button = kit.The<InteractButton>() });
 
         var pad = CartPad.Build(kit.Root.Screen("Cart screen", Depth.Hud));
         var movement = pad.Zone.Owner.Add(new CartMovement { containerRect = pad.Zone, joystickBG = pad.Stick, joystickHandle = pad.Knob });

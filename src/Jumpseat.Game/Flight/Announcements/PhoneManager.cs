@@ -3,8 +3,6 @@ namespace Jumpseat.Game.Flight;
 /// <summary>The phone's panel, and the reasons for which it refuses to open.</summary>
 public sealed class PhoneManager : Singleton<PhoneManager>
 {
-    const int PillowLessonLevel = 2;
-
     public SceneObject announcementPanel = null!;
     public List<AnnouncementButton> announcementButtons = [];
     public SceneObject phone = null!;
@@ -12,7 +10,7 @@ public sealed class PhoneManager : Singleton<PhoneManager>
 
     /// <summary>Whether every announcement waits for the onboarding's pillows to be put away.</summary>
     public bool WaitsForPillows =>
-        StarManager.Instance.level == PillowLessonLevel && !putPillowToShelfTutorial.IsCompleted() && putPillowToShelfTutorial.CanBeDone;
+        StarManager.Instance.level == GeneralManager.PillowLessonLevel && !putPillowToShelfTutorial.IsCompleted() && putPillowToShelfTutorial.CanBeDone;
 
     public void OpenAnnouncementPanel(AnnouncementType type)
     {
@@ -23,8 +21,7 @@ public sealed class PhoneManager : Singleton<PhoneManager>
             return;
         }
 
-        SimulationPlayerController.Instance.CloseInteractable();
-        TargetLookControl.Instance.CloseInteractable();
+        PlayerLock.Close();
         announcementPanel.Show();
 
         var offered = announcementButtons.Find(button => button.type == type);
@@ -36,8 +33,7 @@ public sealed class PhoneManager : Singleton<PhoneManager>
     {
         announcementPanel.Hide();
         phone.Layer = Layers.Interactable;
-        SimulationPlayerController.Instance.OpenInteractable();
-        TargetLookControl.Instance.OpenInteractable();
+        PlayerLock.Open();
     }
 
     string? Refusal()

@@ -12,7 +12,7 @@ public sealed class Cover : InteractableObject
 
     public bool IsOpen() => Preferences.GetInt(Key) == 1;
 
-    public override bool ConditionForFrame() => GeneralManager.Instance.GetCurrentState() is GameState.PreInFlight or GameState.PreLanding;
+    public override bool ConditionForFrame() => GeneralManager.Instance.GetCurrentState().HasChecklist();
 
     public override void Interact()
     {

@@ -28,8 +28,6 @@ public sealed class HostesSeat : InteractableObject
 
     static GameState Phase => GeneralManager.Instance.GetCurrentState();
 
-    static InteractButton InteractButton => SimulationSceneComponents.Instance.uiComponents.interactButton;
-
     public override bool ConditionForFrame()
     {
         if (!tutorial.IsCompleted())
@@ -66,8 +64,7 @@ public sealed class HostesSeat : InteractableObject
     /// <summary>Sits down, which always takes two seconds.</summary>
     public void OpenSeat(float time)
     {
-        SimulationPlayerController.Instance.CloseInteractable();
-        TargetLookControl.Instance.CloseInteractable();
+        PlayerLock.Close();
         Preferences.SetInt(SeatedKey, 1);
         seatTransform.TurnLocalTo(Unfolded, SittingSeconds).Then(Settle);
     }
@@ -81,10 +78,9 @@ public sealed class HostesSeat : InteractableObject
         canvasDelay?.Stop();
         canvas.Hide();
         seatCamera.Hide();
-        InteractButton.ResetActionImage();
+        ActionButton.ResetActionImage();
         isOpen = false;
-        SimulationPlayerController.Instance.OpenInteractable();
-        TargetLookControl.Instance.OpenInteractable();
+        PlayerLock.Open();
 
         if (Phase == GameState.PreInFlight)
             CheckListManager.Instance.CompletedCheckListItem(Phase, ChekcListItemType.SitTheSeat, true, false);
@@ -107,10 +103,10 @@ public sealed class HostesSeat : InteractableObject
     public void OnClickedLandingTakingBtn()
     {
         canvas.Hide();
-        if (Phase is not (GameState.PreInFlight or GameState.PreLanding))
+        if (!Phase.HasChecklist())
             return;
 
-        InteractButton.Owner.Hide();
+        ActionButton.Owner.Hide();
         if (sitTheSeatCheckListItem is { Owner.IsActive: true })
             sitTheSeatCheckListItem.SetOnboardingCompleted();
 
@@ -124,7 +120,7 @@ public sealed class HostesSeat : InteractableObject
     {
         seatCamera.Show();
         isOpen = true;
-        InteractButton.SetActionImage(exitSprite);
+        ActionButton.SetActionImage(exitSprite);
         CheckListManager.Instance.ReportDone(ChekcListItemType.SitTheSeat);
         canvasDelay = StartRoutine(OpenCabinReadyCanvas());
     }

@@ -14,7 +14,7 @@ public sealed class Window : InteractableObject
 
     public bool IsClose() => Preferences.GetInt(Key, 1) == 0;
 
-    public override bool ConditionForFrame() => GeneralManager.Instance.GetCurrentState() is GameState.PreInFlight or GameState.PreLanding;
+    public override bool ConditionForFrame() => GeneralManager.Instance.GetCurrentState().HasChecklist();
 
     public override void Interact()
     {

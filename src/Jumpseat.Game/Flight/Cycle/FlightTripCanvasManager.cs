@@ -41,7 +41,7 @@ public sealed partial class FlightTripCanvasManager : Singleton<FlightTripCanvas
     public void BarProgress(float currentCheckedTask, float totalTask)
     {
         var state = GeneralManager.Instance.currentState;
-        if (state is not (GameState.PreInFlight or GameState.PreLanding))
+        if (!state.HasChecklist())
             return;
 
         var share = totalTask > 0 ? currentCheckedTask / totalTask : 1;
@@ -54,7 +54,7 @@ public sealed partial class FlightTripCanvasManager : Singleton<FlightTripCanvas
     public void SetBar()
     {
         var state = GeneralManager.Instance.GetCurrentState();
-        if (state is GameState.PreInFlight or GameState.PreLanding)
+        if (state.HasChecklist())
             CheckListManager.Instance.ShowProgress(state);
     }
 

@@ -27,10 +27,7 @@ public sealed partial class GeneralManager
 
         isOnboarding = true;
         foreach (var seat in SeatManager.Instance.seats)
-        {
-            seat.Owner.Layer = Layers.Interactable;
-            seat.Owner.Get<Collider>().Enabled = false;
-        }
+            seat.SetAimable(false);
 
         var seated = HandOutSeats();
         SetState(GameState.PreInFlight);

@@ -1,15 +1,15 @@
 namespace Jumpseat.Game.Flight;
 
-public enum GameState { Boarding, PreInFlight, InFlight, PreLanding, Landing }
-
 /// <summary>The flight manager: the one owner of the phase, and of what happens when each phase begins.</summary>
 public sealed partial class GeneralManager : Singleton<GeneralManager>
 {
     public const string StateKey = "GameState";
     public const string LandingsKey = "CurrentAirplaneObjectIndex";
 
+    /// <summary>The star level at which the onboarding teaches the pillows.</summary>
+    public const int PillowLessonLevel = 2;
+
     const float MissedFoodServicePenalty = -2;
-    const int PillowLessonLevel = 2;
 
     public List<OrderItemData> foodDatas = [];
     public List<OrderItemData> otherDatas = [];
@@ -93,7 +93,7 @@ public sealed partial class GeneralManager : Singleton<GeneralManager>
             FlightTripCanvasManager.Instance.ResetOutlines();
             StartRoutine(CreateEntrancePassengers());
         }
-        else if (state is GameState.PreInFlight or GameState.PreLanding)
+        else if (state.HasChecklist())
         {
             StartRoutine(CheckListManager.Instance.OpenCheckListPanel());
         }

@@ -9,7 +9,7 @@ public abstract class InteractableObject : Component
     /// <summary>The outline is lit and the view is not being dragged, so a direct press counts.</summary>
     protected bool IsFramedAndStill => outlinable.Enabled && !SimulationSceneComponents.Instance.rotationActive;
 
-    static InteractButton ActionButton => SimulationSceneComponents.Instance.uiComponents.interactButton;
+    protected static InteractButton ActionButton => SimulationSceneComponents.Instance.uiComponents.interactButton;
 
     /// <summary>Asked once, when the ray comes to rest on the object. The button acts either way.</summary>
     public abstract bool ConditionForFrame();

@@ -30,6 +30,10 @@ public sealed class Passenger : Component
 
     public bool IsVisitingToilet => generalState is GeneralStates.GoToWc or GeneralStates.OnWc;
 
+    /// <summary>Has a seat or is waiting for one, unlike someone who is still getting off the last flight.</summary>
+    public bool IsBooked => currentSeat != null || generalState
+        is GeneralStates.GoToEntranceChair or GeneralStates.OnEntranceChair or GeneralStates.GoToShowSeatPoint or GeneralStates.OnShowSeatPoint;
+
     protected override void OnCreate()
     {
         col = Owner.Get<Collider>();

@@ -36,13 +36,14 @@ public sealed partial class ServiceCart : InteractableObject
 
     bool isLeaving;
 
+    /// <summary>From the moment that the cart is taken until the controls are handed back.</summary>
+    public bool HoldsPlayer => isTakenForTutorial;
+
     /// <summary>Taken, and not yet on its way back.</summary>
     public bool IsServing => isTaken && !isLeaving;
 
     /// <summary>During the onboarding a loaded cart cannot be left until something has been served.</summary>
     bool MustServeFirst => tutorial.IsPending() && serviceCartTrayAreas.Exists(static slot => slot.shelf != null);
-
-    static InteractButton ActionButton => SimulationSceneComponents.Instance.uiComponents.interactButton;
 
     public override bool ConditionForFrame() => !putTrayToServiceCartTutorial.IsPending() && GeneralManager.Instance.GetCurrentState() == GameState.InFlight;
 
@@ -61,7 +62,7 @@ public sealed partial class ServiceCart : InteractableObject
     public override void Interact()
     {
         var hands = SimulationPlayerComponents.Instance;
-        if (!outlinable.Enabled || isTakenForTutorial || hands.playersCurrentBoxInHand.Exists() || hands.playersCurrentTrayInHand.Exists())
+        if (!outlinable.Enabled || HoldsPlayer || hands.playersCurrentBoxInHand.Exists() || hands.playersCurrentTrayInHand.Exists())
             return;
 
         base.Interact();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Jumpseat.Game.Passengers;
 
@@ -24,6 +25,7 @@ public sealed class CreditCardPayment : Singleton<CreditCardPayment>
     public ServiceCart serviceCart = null!;
     public PassengerAnimation? lastPassengerAnimation;
     public float totalPrice;
+    public readonly StringBuilder sb = new();
     public float lastCheckTime;
     public bool isRight = true;
 
@@ -38,7 +40,7 @@ public sealed class CreditCardPayment : Singleton<CreditCardPayment>
         (lastPassengerAnimation, totalPrice) = (passengerAnimation, total);
 
         // The general format has just the digits that read back as the same float, so what is shown is accepted.
-        ShowPrice("$" + total);
+        ShowPrice(sb.Clear().Append('$').Append(total).ToString());
         OpenCreditCardScreen(passengerAnimation.Owner.Position.X);
     }
 

@@ -17,7 +17,7 @@ public sealed partial class PassengerSpawner : Singleton<PassengerSpawner>
         if (EntranceChairManager.Instance.GetChair() is not { } chair)
             return null;
 
-        var passenger = (FindPooled() ?? Instantiate(NextTemplate(), position)).Get<Passenger>();
+        var passenger = TakeFromPool(position).Get<Passenger>();
         Join(passenger);
         passenger.chair = chair;
         passenger.Owner.Position = passenger.targetPosition = chair.passengerPosition.Position;
@@ -39,7 +39,7 @@ public sealed partial class PassengerSpawner : Singleton<PassengerSpawner>
         if (template != null && !HasInstance(template))
             return Instantiate(template, Vector3.Zero);
 
-        return FindPooled() ?? Instantiate(NextTemplate(), Vector3.Zero);
+        return TakeFromPool(Vector3.Zero);
     }
 
     /// <summary>Makes a restored passenger part of the flight, at rest in the given place.</summary>
@@ -103,16 +103,33 @@ public sealed partial class PassengerSpawner : Singleton<PassengerSpawner>
         passenger.Owner.Show();
     }
 
-    SceneObject? FindPooled() => allPassengers.Find(passenger => passenger.Get<Passenger>().generalState == Passenger.GeneralStates.Wait);
-
-    /// <summary>The templates in turn, passing over those that a restore has used already, so that nobody has a twin.</summary>
-    Template NextTemplate()
+    SceneObject TakeFromPool(Vector3 position)
     {
-        var isAnyUnused = !passengerPrefabs.TrueForAll(HasInstance);
+        var candidates = SpareTemplates();
+        var pooled = allPassengers.Find(passenger =>
+            passenger.Get<Passenger>().generalState == Passenger.GeneralStates.Wait && candidates.Exists(template => template.Name == passenger.Name));
+        return pooled ?? Instantiate(NextOf(candidates), position);
+    }
+
+    /// <summary>
+    /// Namesakes would share their saved requests, so they never fly together. One may wait at the gate while the
+    /// other is getting off, where there are not enough templates for both flights.
+    /// </summary>
+    List<Template> SpareTemplates()
+    {
+        List<Template> NotAmong(List<SceneObject> people) => passengerPrefabs.FindAll(template => !people.Exists(person => person.Name == template.Name));
+
+        List<Template>[] bestFirst = [NotAmong(passengerInScene), NotAmong(passengerInScene.FindAll(person => person.Get<Passenger>().IsBooked)), passengerPrefabs];
+        return bestFirst.First(templates => templates.Count > 0);
+    }
+
+    /// <summary>The templates are used in turn, passing over those that are no candidates.</summary>
+    Template NextOf(List<Template> candidates)
+    {
         Template template;
         do
             template = passengerPrefabs[lastInstantiatedIndex++ % passengerPrefabs.Count];
-        while (isAnyUnused && HasInstance(template));
+        while (!candidates.Contains(template));
         return template;
     }
 

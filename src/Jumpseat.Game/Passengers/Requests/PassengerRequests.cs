@@ -30,7 +30,7 @@ public sealed class PassengerRequests : InteractableObject
         base.Interact();
         if (WantsHelp)
             AskForSeat();
-        else if (passenger.currentSeat is { seatBelt.IsActive: false } seat && Phase is GameState.PreInFlight or GameState.PreLanding)
+        else if (passenger.currentSeat is { seatBelt.IsActive: false } seat && Phase.HasChecklist())
             seat.SetSeatBelt(false);
         else if (Phase == GameState.InFlight && !CreditCardPayment.Instance.IsScreenOpen() && IsOfferedRequest())
             GetProduct();

@@ -17,6 +17,7 @@ public sealed class Seat : SaveableObject
     public bool IsPromised { get; private set; }
 
     public bool IsFree => !isOccupied && !IsPromised;
+    public bool NeedsBelt => isOccupied && !seatBelt.IsActive;
 
     /// <summary>Whether the seat has had its turn to bring back a saved occupant.</summary>
     public bool IsRestored { get; private set; }

@@ -59,21 +59,18 @@ public sealed class SeatManager : Singleton<SeatManager>
         return seat;
     }
 
-    public bool AreAllBeltsFastened() => seats.TrueForAll(seat => !seat.isOccupied || seat.seatBelt.IsActive);
+    public bool AreAllBeltsFastened() => !seats.Exists(static seat => seat.NeedsBelt);
 
     public void CheckAlSeatBeltsSetted()
     {
         if (AreAllBeltsFastened())
-            CheckListManager.Instance.CompletedCheckListItem(GeneralManager.Instance.GetCurrentState(), ChekcListItemType.CheckTheSeatBelt, true, true);
+            CheckListManager.Instance.ReportDone(ChekcListItemType.CheckTheSeatBelt);
     }
 
     public void CloseAllSeatBelt()
     {
         foreach (var seat in seats)
-        {
-            seat.CloseArrow();
             seat.CloseSeatBelt();
-        }
     }
 
     /// <summary>Every other belt comes off, but never that of the first occupied seat.</summary>
@@ -82,7 +79,6 @@ public sealed class SeatManager : Singleton<SeatManager>
         var spared = seats.Find(seat => seat.isOccupied);
         foreach (var seat in seats)
         {
-            seat.CloseArrow();
             if (seat != spared && Chance.Range(0, 2) != 0)
                 seat.CloseSeatBelt();
         }

@@ -40,14 +40,12 @@ public sealed class Glass : Component
     public void MarkSold()
     {
         isAway = true;
-        request.Enabled = false;
-        Preferences.SetInt(FullKey, 0);
+        MarkEmpty();
     }
 
     public void ResetGlass()
     {
-        request.Enabled = false;
-        Preferences.SetInt(FullKey, 0);
+        MarkEmpty();
         liquid.Hide();
     }
 
@@ -72,6 +70,12 @@ public sealed class Glass : Component
     {
         if (!IsFull && !isAway && liquidBottle.IsAvailableForFilling())
             FillGlass(isStart: false);
+    }
+
+    void MarkEmpty()
+    {
+        request.Enabled = false;
+        Preferences.SetInt(FullKey, 0);
     }
 
     void DrainLiquid() => liquid.LocalScale = liquid.LocalScale with { Y = 0 };

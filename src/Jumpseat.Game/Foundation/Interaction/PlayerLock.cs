@@ -1,4 +1,4 @@
-namespace Jumpseat.Game.Passengers;
+namespace Jumpseat.Game.Foundation;
 
 /// <summary>Takes the pads, the interact button and the ray from the player, and gives them back.</summary>
 static class PlayerLock

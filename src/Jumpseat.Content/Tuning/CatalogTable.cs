@@ -10,17 +10,30 @@ public static class CatalogTable
 {
     public const float FirstDeliverySeconds = 6;
 
-    /// <summary>Prices are per unit; a pot of coffee and a bottle of wine each fill two glasses.</summary>
+    /// <summary>Prices are per unit; a pot of coffee and a bottle of wine each fill two glasses. The highest are whole dollars, quick to type.</summary>
     public static readonly StockEntry[] Stock =
     [
-        new("Sandwich", ItemTypes.Sandwich, "sandwich", Level: 1, Count: 12, Cost: 1.5f, Market: 5, Highest: 7.5f, DeliverySeconds: 10),
-        new("Pillow", ItemTypes.Pillow, "pillow", Level: 2, Count: 8, Cost: 2, Market: 8, Highest: 12, DeliverySeconds: 12),
-        new("Water", ItemTypes.Water, "water", Level: 3, Count: 12, Cost: 0.75f, Market: 4, Highest: 5.75f, DeliverySeconds: 10),
-        new("Earphones", ItemTypes.HandPhone, "earphones", Level: 4, Count: 9, Cost: 3, Market: 10, Highest: 15, DeliverySeconds: 15),
-        new("Fruit cake", ItemTypes.FruitCake, "fruit-cake", Level: 5, Count: 12, Cost: 2, Market: 7, Highest: 10, DeliverySeconds: 15),
-        new("Toilet roll", ItemTypes.ToiletPaper, "toilet-roll", Level: 6, Count: 6, Cost: 1, Market: 4, Highest: 6, DeliverySeconds: 10),
-        new("Coffee", ItemTypes.CoffeePot, "coffee-pot", Level: 7, Count: 6, Cost: 4, Market: 16, Highest: 24, DeliverySeconds: 20, MenuIcon: "coffee"),
-        new("Wine", ItemTypes.Wine, "wine-bottle", Level: 9, Count: 8, Cost: 8, Market: 26, Highest: 38, DeliverySeconds: 25, MenuIcon: "wine"),
+        new("Sandwich", ItemTypes.Sandwich, "sandwich", Level: 1, Count: 12, Cost: 1.5f, Market: 4, Highest: 6, DeliverySeconds: 10),
+        new("Pillow", ItemTypes.Pillow, "pillow", Level: 2, Count: 8, Cost: 2, Market: 5, Highest: 8, DeliverySeconds: 12),
+        new("Water", ItemTypes.Water, "water", Level: 3, Count: 12, Cost: 0.75f, Market: 3, Highest: 4, DeliverySeconds: 10),
+        new("Earphones", ItemTypes.HandPhone, "earphones", Level: 4, Count: 9, Cost: 3, Market: 7, Highest: 10, DeliverySeconds: 15),
+        new("Fruit cake", ItemTypes.FruitCake, "fruit-cake", Level: 5, Count: 12, Cost: 2, Market: 6, Highest: 8, DeliverySeconds: 15),
+        new("Toilet roll", ItemTypes.ToiletPaper, "toilet-roll", Level: 7, Count: 6, Cost: 1, Market: 5, Highest: 8, DeliverySeconds: 10),
+        new("Coffee", ItemTypes.CoffeePot, "coffee-pot", Level: 9, Count: 6, Cost: 4, Market: 16, Highest: 24, DeliverySeconds: 20, MenuIcon: "coffee"),
+        new("Wine", ItemTypes.Wine, "wine-bottle", Level: 11, Count: 8, Cost: 8, Market: 26, Highest: 38, DeliverySeconds: 25, MenuIcon: "wine"),
+    ];
+
+    /// <summary>
+    /// How often each dish is asked for. Drinks are rare because the cart carries one pot and one bottle, so that every two
+    /// glasses cost a trip to the galley: at even shares a full cabin could not be served in time.
+    /// </summary>
+    public static readonly (ItemTypes Type, int Share)[] Appetite =
+    [
+        (ItemTypes.Sandwich, 3),
+        (ItemTypes.Water, 3),
+        (ItemTypes.FruitCake, 3),
+        (ItemTypes.CoffeePot, 1),
+        (ItemTypes.Wine, 1),
     ];
 
     /// <summary>Can be boxed and shelved, but is not sold, since nobody asks for it.</summary>
@@ -29,14 +42,14 @@ public static class CatalogTable
     /// <summary>In the order of <see cref="Seat.SeatTypes"/>.</summary>
     public static readonly FurnitureEntry[] Furniture =
     [
-        new("Economy seat", "seat-economy", Level: 2, Cost: 45, DeliverySeconds: 20),
-        new("Comfort seat", "seat-comfort", Level: 5, Cost: 90, DeliverySeconds: 30),
-        new("Premium seat", "seat-premium", Level: 8, Cost: 180, DeliverySeconds: 60),
+        new("Economy seat", "seat-economy", Level: 2, Cost: 110, DeliverySeconds: 20),
+        new("Comfort seat", "seat-comfort", Level: 6, Cost: 150, DeliverySeconds: 30),
+        new("Premium seat", "seat-premium", Level: 10, Cost: 220, DeliverySeconds: 60),
     ];
 
-    public static readonly ExpansionEntry Toilet = new("Toilet", "toilet", Level: 6, Price: 250);
-    public static readonly ExpansionEntry FirstSection = new("Middle cabin", "section-1", Level: 7, Price: 600);
-    public static readonly ExpansionEntry SecondSection = new("Rear cabin", "section-2", Level: 10, Price: 1200);
+    public static readonly ExpansionEntry Toilet = new("Toilet", "toilet", Level: 7, Price: 300);
+    public static readonly ExpansionEntry FirstSection = new("Middle cabin", "section-1", Level: 8, Price: 800);
+    public static readonly ExpansionEntry SecondSection = new("Rear cabin", "section-2", Level: 12, Price: 1800);
 }
 
 public sealed record StockEntry(string Name, ItemTypes Type, string Icon, int Level, byte Count, float Cost, float Market, float Highest, float DeliverySeconds, string? MenuIcon = null);

@@ -7,7 +7,7 @@ public static class FlightTuning
     public const float CleaningSecondsSavedPerUpgrade = 0.2f;
 
     /// <summary>What the flight report's button gives.</summary>
-    public const int EnergyPerFlight = 3;
+    public const int EnergyPerFlight = 2;
 
     /// <summary>Where the floor can get dirty. A spot's saved key follows its place in this list, so add new ones at the end.</summary>
     public static readonly (int Section, float X, float Z, Mess Mess)[] DirtSpots =

@@ -13,7 +13,7 @@ public static class FurnishingTuning
     public static readonly (Seat.SeatTypes Type, string Name, byte Stars)[] Seats =
     [
         (Seat.SeatTypes.Seat1, "EconomySeat", 1),
-        (Seat.SeatTypes.Seat2, "ComfortSeat", 2),
+        (Seat.SeatTypes.Seat2, "ComfortSeat", 3),
         (Seat.SeatTypes.Seat3, "PremiumSeat", 4),
     ];
 }

@@ -9,9 +9,10 @@ public static class ServiceTuning
     public const string InterstitialKey = "local-interstitial";
     public const string AppOpenKey = "local-app-open";
 
-    public const int FirstBag = 10;
-    public const int BagIncrease = 5;
-    public const int LargestBag = 60;
+    // A bag turns up about once a minute, so even the largest stays well under a minute of service.
+    public const int FirstBag = 5;
+    public const int BagIncrease = 1;
+    public const int LargestBag = 12;
 
     /// <summary>Where a bag may stand: on floor that is never furnished, clear of the dirt spots, doors and deliveries.</summary>
     public static readonly (int Section, float X, float Z)[] BagPoints =

@@ -82,10 +82,13 @@ public sealed class Career(Attendant player)
     void Board()
     {
         stores.Restock();
-        player.CleanCabin();
         RaisePrices();
         stores.ShelveDeliveries();
         investor.Invest();
+
+        // Those who are leaving would walk between the brush and the floor.
+        player.TryWaitUntil(() => !player.Game.All<Passenger>().Exists(passenger => passenger.IsRunning && passenger.Owner.Position.X > CabinPlan.LeftWallX), 30);
+        player.CleanCabin();
         investor.Furnish();
         stores.HeedPillowLesson();
         player.CallBoarding();

@@ -5,7 +5,6 @@ namespace Jumpseat.Content;
 /// <summary>The flight manager with its scenery and videos, and everything else that a flight is made of.</summary>
 public static class FlightBuilder
 {
-    static readonly ItemTypes[] ServedFromTheCart = [ItemTypes.Sandwich, ItemTypes.Water, ItemTypes.FruitCake, ItemTypes.CoffeePot, ItemTypes.Wine];
     static readonly ItemTypes[] BroughtByHand = [ItemTypes.Pillow, ItemTypes.HandPhone];
 
     public static void Build(SceneKit kit)
@@ -26,7 +25,7 @@ public static class FlightBuilder
     static void BuildManager(SceneKit kit)
     {
         var (flight, outside, catalog) = (kit.Attach<GeneralManager>(), kit.The<OutsideParts>(), kit.The<Catalog>());
-        flight.foodDatas = [.. ServedFromTheCart.Select(catalog.Of)];
+        flight.foodDatas = [.. CatalogTable.Appetite.SelectMany(dish => Enumerable.Repeat(catalog.Of(dish.Type), dish.Share))];
         flight.otherDatas = [.. BroughtByHand.Select(catalog.Of)];
         (flight.airplaneObjects, flight.skyObjects, flight.airPlaneObjectList) = (outside.Ground, outside.Sky, outside.Airports);
         flight.planeDoor = kit.The<PlaneDoor>();

@@ -87,7 +87,7 @@ public sealed class Career(Attendant player)
         investor.Invest();
 
         // Those who are leaving would walk between the brush and the floor.
-        player.TryWaitUntil(() => !player.Game.All<Passenger>().Exists(passenger => passenger.IsRunning && passenger.Owner.Position.X > CabinPlan.LeftWallX), 30);
+        player.TryWaitUntil(() => !player.Game.All<Passenger>().Exists(passenger => passenger.generalState == Passenger.GeneralStates.GoToExit && passenger.Owner.Position.X > CabinPlan.LeftWallX), 30);
         player.CleanCabin();
         investor.Furnish();
         stores.HeedPillowLesson();

@@ -42,14 +42,14 @@ public static class CatalogTable
     /// <summary>In the order of <see cref="Seat.SeatTypes"/>.</summary>
     public static readonly FurnitureEntry[] Furniture =
     [
-        new("Economy seat", "seat-economy", Level: 2, Cost: 120, DeliverySeconds: 20),
-        new("Comfort seat", "seat-comfort", Level: 6, Cost: 160, DeliverySeconds: 30),
-        new("Premium seat", "seat-premium", Level: 10, Cost: 240, DeliverySeconds: 60),
+        new("Economy seat", "seat-economy", Level: 2, Cost: 130, DeliverySeconds: 20),
+        new("Comfort seat", "seat-comfort", Level: 6, Cost: 180, DeliverySeconds: 30),
+        new("Premium seat", "seat-premium", Level: 10, Cost: 260, DeliverySeconds: 60),
     ];
 
     public static readonly ExpansionEntry Toilet = new("Toilet", "toilet", Level: 7, Price: 300);
-    public static readonly ExpansionEntry FirstSection = new("Middle cabin", "section-1", Level: 8, Price: 800);
-    public static readonly ExpansionEntry SecondSection = new("Rear cabin", "section-2", Level: 12, Price: 2000);
+    public static readonly ExpansionEntry FirstSection = new("Middle cabin", "section-1", Level: 8, Price: 850);
+    public static readonly ExpansionEntry SecondSection = new("Rear cabin", "section-2", Level: 12, Price: 2200);
 }
 
 public sealed record StockEntry(string Name, ItemTypes Type, string Icon, int Level, byte Count, float Cost, float Market, float Highest, float DeliverySeconds, string? MenuIcon = null);

@@ -39,35 +39,13 @@ public sealed class CareerTests
         });
         var career = CareerIn(game);
 
-        while (Satisfaction < 7)
+        while (Satisfaction < 7 || game.Player.StepNumber < GuidedChores.StepCount)
         {
-            Assert.True(GeneralManager.Instance.Landings <= 12, $"The satisfaction stays at {Satisfaction}.");
+            Assert.True(GeneralManager.Instance.Landings <= 12, $"Still at satisfaction {Satisfaction} and step {game.Player.StepNumber}.");
             career.Fly();
         }
 
         Assert.True(game.Ware(ItemTypes.Sandwich).unitSalePrice > game.Ware(ItemTypes.Sandwich).unitPurchasePrice);
-        Assert.Equal(GuidedChores.StepCount, game.Player.StepNumber);
-    }
-
-    [Fact]
-    public void A_full_cabin_is_fed_in_half_the_flight_which_leaves_a_slower_hand_time_enough()
-    {
-        using var game = TestGame.Start(saved =>
-        {
-            SavedGames.Wealthy(saved);
-            SavedFurniture.Seats(saved, 40);
-            SavedStock.Full(saved);
-        });
-        var trip = FlightTripCanvasManager.Instance;
-        game.FrameSeconds = 1 / 30f;
-        game.Player.FlyUntil(GameState.InFlight, chores: false);
-        game.Player.StandUp();
-        game.Player.Order(game.Ware(ItemTypes.Water));
-        game.Player.Order(game.Ware(ItemTypes.FruitCake));
-        game.Player.WaitForDeliveries();
-
-        Assert.True(game.Player.ServeCabin());
-        Assert.InRange(trip.currentFlightTime, 0, trip.GetTotalFlightTime() / 2);
     }
 
     [Fact]

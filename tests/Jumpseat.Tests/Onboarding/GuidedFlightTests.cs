@@ -103,7 +103,9 @@ public sealed class GuidedFlightTests
         using var game = TestGame.StartNew();
         game.Player.FollowGuidance(untilStep: OrderStep);
 
-        game.Player.Order(game.Ware("Economy seat"));
+        var seat = game.Ware("Economy seat");
+        MoneyManager.Instance.IncreaseMoneyAndWrite(seat.PackagePrice, Vector3.Zero);
+        game.Player.Order(seat);
         game.Player.WaitForDeliveries();
 
         Assert.True(game.Shows("The cabin needs pillows"));

@@ -5,22 +5,24 @@ namespace Jumpseat.Tests;
 public class FullServiceTests
 {
     [Fact]
-    public void A_full_airplane_can_be_served_before_the_descent()
+    public void A_full_airplane_is_served_in_half_the_flight_which_leaves_a_slower_hand_time_enough()
     {
         using var game = TestGame.Start(saved =>
         {
             FullCabin.Save(saved);
             SavedStock.Full(saved);
-            SavedStock.Deliver(saved, ItemTypes.FruitCake, ItemTypes.Water, ItemTypes.CoffeePot);
+            SavedStock.Deliver(saved, ItemTypes.FruitCake, ItemTypes.Water);
             saved.SetInt(GeneralManager.LandingsKey, 1);
         }, gameScene: FullCabin.Build);
         game.Player.FlyUntil(GameState.InFlight, chores: false);
         game.Player.StandUp();
+        game.Player.ShowWaitingPassengerToSeat();
         Assert.Equal(40, PassengerSpawner.Instance.passengerInScene.Count);
 
         Assert.True(game.Player.ServeCabin());
 
-        Assert.Equal(GameState.InFlight, GeneralManager.Instance.GetCurrentState());
-        Assert.True(FlightTripCanvasManager.Instance.IsFoodServiceOutlineGreen());
+        var trip = FlightTripCanvasManager.Instance;
+        Assert.InRange(trip.currentFlightTime, 0, trip.GetTotalFlightTime() / 2);
+        Assert.True(trip.IsFoodServiceOutlineGreen());
     }
 }

@@ -21,11 +21,12 @@ public class MoneyBagTests
     public void Each_bag_pays_more_than_the_last_up_to_the_limit_also_after_a_restart()
     {
         using var game = TestGame.Start();
-        Assert.Equal([10, 15], [Collect(), Collect()]);
+        var (first, step, largest) = (ServiceTuning.FirstBag, ServiceTuning.BagIncrease, ServiceTuning.LargestBag);
+        Assert.Equal([first, first + step], [Collect(), Collect()]);
 
-        Preferences.SetInt(CountKey, 9);
+        Preferences.SetInt(CountKey, (largest - first) / step - 1);
         game.Restart();
-        Assert.Equal([55, 60, 60], [Collect(), Collect(), Collect()]);
+        Assert.Equal([largest - step, largest, largest], [Collect(), Collect(), Collect()]);
 
         float Collect()
         {
@@ -57,7 +58,7 @@ public class MoneyBagTests
         Assert.Equal((false, before), (bag.IsRunning, MoneyManager.Instance.money));
 
         game.Player.CollectBag();
-        Assert.Equal(before + 10, MoneyManager.Instance.money);
+        Assert.Equal(before + ServiceTuning.FirstBag, MoneyManager.Instance.money);
     }
 
     [Theory]

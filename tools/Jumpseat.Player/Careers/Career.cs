@@ -109,6 +109,7 @@ public sealed class Career(Attendant player)
     void Cruise()
     {
         player.StandUp();
+        player.ShowWaitingPassengerToSeat();
         for (; IsCruising; player.Wait(0.25f))
         {
             if (SecondsToDescent > LastSeconds)
@@ -157,12 +158,11 @@ public sealed class Career(Attendant player)
 
     bool PickUpBag()
     {
-        if (bagsLeft <= 0 || player.Game.Find<MoneyRV>() is not { IsRunning: true } bag || bag.closingTime - bag.timeToClose < LastSeconds)
+        if (bagsLeft <= 0 || !player.IsBagWorthTheWalk())
             return false;
 
         bagsLeft--;
-        player.Use(bag.Owner.Get<MoneyRVInteractable>());
-        player.TakeReward();
+        player.CollectBag();
         return true;
     }
 

@@ -3,11 +3,13 @@ namespace Jumpseat.Player;
 /// <summary>Picking up money bags.</summary>
 public static class MoneyBagChores
 {
-    /// <summary>Waits for a bag that will stay long enough to be walked to.</summary>
+    /// <summary>Whether a bag is out, and will stay long enough to be walked to.</summary>
+    public static bool IsBagWorthTheWalk(this Attendant player) => WillStay(player.Game.Find<MoneyRV>());
+
     public static MoneyRV WaitForBag(this Attendant player)
     {
         var bag = player.Game.Find<MoneyRV>();
-        player.WaitUntil(() => bag.IsRunning && bag.timeToClose < bag.closingTime - 20, timeout: 100);
+        player.WaitUntil(() => WillStay(bag), timeout: 100);
         return bag;
     }
 
@@ -26,4 +28,6 @@ public static class MoneyBagChores
         player.OpenBag();
         player.TakeReward();
     }
+
+    static bool WillStay(MoneyRV bag) => bag.IsRunning && bag.timeToClose < bag.closingTime - 20;
 }

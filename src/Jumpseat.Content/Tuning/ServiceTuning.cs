@@ -9,8 +9,8 @@ public static class ServiceTuning
     public const string InterstitialKey = "local-interstitial";
     public const string AppOpenKey = "local-app-open";
 
-    // A bag turns up about once a minute, so even the largest stays well under a minute of service.
-    public const int FirstBag = 5;
+    // A bag turns up about once a minute, so the largest stays well under what a minute of flying earns. The first two buy a box of pillows.
+    public const int FirstBag = 8;
     public const int BagIncrease = 1;
     public const int LargestBag = 12;
 

@@ -42,6 +42,9 @@ public static class CabinPlan
     /// <summary>Boxes come out of a hatch in the left wall here, and drop to the floor.</summary>
     public static readonly Vector3 DeliveryPoint = new(-1.0f, 1.7f, -14.4f);
 
+    /// <summary>The marked floor under the hatch, where they come to rest.</summary>
+    public static readonly Bounds DeliveryZone = new(new(-1.5f, 0, -15.46f), new(0.4f, CeilingY, -13.34f));
+
     // The galley's right side, from the cabin forward.
     public static readonly Vector3 ShowSeatWaitPoint = new(2.1f, 0, -5.25f);
     public static readonly Bounds Toilet = new(new(1.75f, 0, -8.0f), new(RightWallX, CeilingY, -5.8f));

@@ -56,6 +56,25 @@ public sealed class PhysicsWorld
         return false;
     }
 
+    /// <summary>
+    /// Brings a shape back to the near side of whatever stands between a point and it. What is carried meets no walls, and
+    /// may be reaching through one when it is let go.
+    /// </summary>
+    public void DrawBack(Collider shape, Vector3 toward)
+    {
+        var way = shape.Bounds.Center - toward;
+        var start = shape.Bounds.Moved(-way);
+        var solids = new List<Collider>();
+        Sweep.Gather(shape.Owner, start, way.Length(), solids);
+        solids.RemoveAll(static solid => solid is CharacterController);
+
+        var moved = Vector3.Zero;
+        foreach (var axis in (ReadOnlySpan<Axis>)[Axis.X, Axis.Z, Axis.Y])
+            moved += Vector3.Zero.With(axis, Sweep.Free(start.Moved(moved), axis, way[(int)axis], solids, out _));
+
+        shape.Owner.Position += moved - way;
+    }
+
     internal void Advance(float seconds)
     {
         for (unstepped += seconds; unstepped >= GameClock.FixedStep; unstepped -= GameClock.FixedStep)

@@ -147,6 +147,36 @@ public class FurnishingTests
     }
 
     [Fact]
+    public void The_buttons_of_a_carried_box_cannot_strand_a_seat_that_is_being_placed()
+    {
+        using var game = TestGame.Start(saved =>
+        {
+            SavedFurniture.Stow(("EconomySeat", 1));
+            SavedStock.Deliver(saved, DeliveryItemType.ItemTypes.Sandwich);
+        });
+        var player = game.Player;
+        player.Take(player.LooseBoxes.Single());
+        player.TakeOutSeat();
+
+        Assert.False(game.World.Ui.Reaches(SimulationBoxComponents.Instance.boxButtons.placeButton.Owner));
+        player.Press(player.Placer.cancelButton);
+        Assert.True(game.World.Ui.Reaches(SimulationBoxComponents.Instance.boxButtons.placeButton.Owner));
+    }
+
+    [Fact]
+    public void A_cabinet_on_file_is_restored_and_its_file_left_alone()
+    {
+        const string file = """{"data":["{\"saveIndex\":104,\"position\":{\"x\":2,\"z\":3},\"eulerAngles\":{\"y\":90}}"]}""";
+        using var game = TestGame.Start(_ => Files.Write(Files.PathOf("Cabinet_save.json"), file));
+        game.Restart();
+
+        var cabinet = Assert.Single(game.All<Cabinet>());
+        Assert.Equal((104, new Vector3(2, 0, 3), 0), (cabinet.saveIndex, cabinet.Owner.Position, cabinet.IndexInList()));
+        Assert.Equal(90, cabinet.Owner.Angles.Y, 0.01f);
+        Assert.Equal(file, File.ReadAllText(cabinet.saveLoad!.saveFilePath));
+    }
+
+    [Fact]
     public void Each_new_slot_costs_the_price_that_was_shown_and_is_kept()
     {
         using var game = WithInventory();

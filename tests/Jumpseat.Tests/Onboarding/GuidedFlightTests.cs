@@ -60,7 +60,6 @@ public sealed class GuidedFlightTests
                 player.Use(thing);
 
             Assert.Equal(step, player.StepNumber);
-            Assert.DoesNotContain(game.All<TakeInventoryFurnitures>(), seat => seat.ConditionForFrame());
             Assert.True(player.IsFree && !player.Hands.IsHandFull() && !GeneralManager.Instance.isDoorOpen);
         }
     }
@@ -113,7 +112,7 @@ public sealed class GuidedFlightTests
     }
 
     [Fact]
-    public void One_who_spends_the_pillow_money_may_fly_to_earn_it_back()
+    public void One_who_spends_the_pillow_money_is_led_to_the_money_bags()
     {
         using var game = TestGame.StartNew();
         var (player, sandwiches) = (game.Player, game.Ware(ItemTypes.Sandwich));
@@ -121,8 +120,13 @@ public sealed class GuidedFlightTests
         MoneyManager.Instance.IncreaseMoneyAndWrite(sandwiches.PackagePrice - MoneyManager.Instance.money, Vector3.Zero);
 
         player.Order(sandwiches);
+        player.FollowGuidance(untilStep: GuidedChores.StepCount - 2);
+        player.PutBoxAside();
+        player.WaitForBag();
+        player.Wait(0.1f);
 
+        Assert.True(PhoneManager.Instance.WaitsForPillows);
+        Assert.StartsWith("A money bag!", OnboardingManager.Instance.helperContent.Text);
         player.FollowGuidance();
-        Assert.True(GeneralManager.Instance.Landings > 1);
     }
 }

@@ -96,7 +96,7 @@ public class BoxTests
     }
 
     [Fact]
-    public void A_heap_of_boxes_comes_to_rest_in_the_galley_and_can_be_cleared()
+    public void A_heap_of_boxes_comes_to_rest_in_the_marked_zone_and_can_be_cleared()
     {
         using var game = Delivered([.. Enumerable.Repeat(ItemTypes.Water, 14)]);
         game.Run(8);
@@ -105,7 +105,7 @@ public class BoxTests
         game.Run(1);
 
         Assert.Equal(places, boxes.ConvertAll(box => box.Owner.Position));
-        Assert.All(places, place => Assert.InRange(place.Z, CabinPlan.FrontWallZ, CabinPlan.PartitionZ));
+        AssertLowAndInTheZone(game);
         while (game.Player.LooseBoxes.MinBy(box => Vector3.Distance(box.Owner.Position, View.Position)) is { } nearest)
         {
             game.Player.Take(nearest);
@@ -114,6 +114,38 @@ public class BoxTests
 
         game.Restart();
         Assert.Empty(game.Player.LooseBoxes);
+    }
+
+    [Fact]
+    public void Boxes_and_crates_that_come_one_by_one_stack_in_the_marked_zone()
+    {
+        using var game = TestGame.Start(SavedGames.Wealthy);
+        foreach (var ware in new[] { "Economy seat", "Water", "Wine" })
+            game.Player.Order(game.Ware(ware), 4);
+
+        game.Player.WaitUntil(() => game.All<Box>().Count == 12, 600);
+        game.Run(2);
+
+        AssertLowAndInTheZone(game);
+    }
+
+    [Theory]
+    [InlineData(Key.T)]
+    [InlineData(Key.F)]
+    public void A_box_that_reaches_through_the_wall_is_neither_thrown_nor_saved_there(Key letGo)
+    {
+        using var game = Delivered(ItemTypes.Sandwich);
+        var player = game.Player;
+        player.Take(player.LooseBoxes.Single());
+        var wall = CabinPlan.DeliveryPoint with { X = CabinPlan.LeftWallX, Y = CabinPlan.EyeHeight };
+        player.WalkTo(wall with { X = wall.X + 0.45f, Y = 0 }, within: 0.15f);
+        player.LookAt(wall - Vector3.UnitX * 5);
+
+        player.Press(letGo);
+        game.Run(3);
+        game.Kill();
+
+        AssertLowAndInTheZone(game);
     }
 
     [Fact]
@@ -134,6 +166,12 @@ public class BoxTests
         Assert.Equal((12, 2), (game.Player.LooseBoxes.Single().items.Count, game.Player.Shelved(ItemTypes.Sandwich)));
         Assert.Equal(4, game.Logged.Count(entry => entry.Level == LogLevel.Warning));
     }
+
+    static void AssertLowAndInTheZone(TestGame game) => Assert.All(game.All<Box>(), box =>
+    {
+        Assert.True(CabinPlan.DeliveryZone.Contains(box.Owner.Position), $"{box.Owner.Name} lies at {box.Owner.Position}.");
+        Assert.InRange(box.Owner.Get<Collider>().Bounds.Max.Y, 0, CabinPlan.EyeHeight);
+    });
 
     static TestGame Delivered(params ItemTypes[] items) => TestGame.Start(saved => SavedStock.Deliver(saved, items));
 }

@@ -128,14 +128,17 @@ public static class GuidedChores
             player.Unload(player.ShelfFor(ItemTypes.Pillow));
         }
 
-        /// <summary>Sees to it that a box of pillows is aboard, flying first for as long as the level or the money is lacking.</summary>
+        /// <summary>Sees to it that a box of pillows is aboard, flying first for the level and collecting bags for the money.</summary>
         void FetchPillows(PutPillowToShelfTutorial step)
         {
             if (step.FindBox() != null)
                 return;
 
-            while (StarManager.Instance.level < step.pillows.levelToOrder || !step.CanBeDone)
+            while (StarManager.Instance.level < step.pillows.levelToOrder)
                 player.Fly(chores: true, service: () => player.ServeCabin());
+
+            while (!step.IsOnOrder && !step.IsAffordable)
+                player.CollectBag();
 
             if (!step.IsOnOrder)
                 player.Order(step.pillows);

@@ -23,7 +23,7 @@ public static class MoneyBagBuilder
         var bag = parent.Child("Money bag").Hidden();
         var outline = bag.Add(Outline.Around(MoneyBagModel.Build(bag).Owner));
         bag.Layer = Layers.Interactable;
-        bag.Add(new BoxCollider(MoneyBagModel.Bounds.Size) { Center = MoneyBagModel.Bounds.Center, Kind = ColliderKind.Target });
+        bag.AddBox(MoneyBagModel.Bounds, ColliderKind.Target);
 
         var money = bag.Add(new MoneyRV
         {

@@ -36,7 +36,7 @@ public static class ShopBuilder
         var computer = kit.Root.Child("OrderComputer", CabinPlan.OrderComputer, new(0, 270, 0));
         ComputerModel.Build(computer);
         computer.Layer = Layers.Interactable;
-        computer.Add(new BoxCollider(ComputerModel.Bounds.Size) { Center = ComputerModel.Bounds.Center });
+        computer.AddBox(ComputerModel.Bounds);
 
         var entry = kit.The<ShopParts>().Computer = kit.Attach<OrderComputerEntry>(computer);
         entry.orderComputer = kit.The<OrderComputerManager>();

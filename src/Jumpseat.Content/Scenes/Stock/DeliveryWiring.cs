@@ -10,7 +10,7 @@ public static class DeliveryWiring
         registry.orderDeliveryCanvas = kit.The<OrderDeliveryCanvas>();
         registry.orderCartManager = kit.The<OrderCartManager>();
 
-        var screen = kit.Root.Screen("Box screen", Depth.Hud);
+        var screen = kit.The<Hud>().FadeWith(kit.Root.Screen("Box screen", Depth.Hud));
         var boxes = kit.Attach<SimulationBoxComponents>();
         boxes.boxButtons = BuildButtons(kit, screen);
         boxes.boxSaveLoad = kit.Attach<BoxSaveLoad>();
@@ -20,11 +20,12 @@ public static class DeliveryWiring
 
     static OrderManager BuildQueue(SceneKit kit)
     {
-        // Boxes are pushed toward the manager's left, which this turn points away from the hatch.
-        var queue = kit.Attach<OrderManager>(kit.Root.Child("Delivery point", CabinPlan.DeliveryPoint, new Vector3(0, 180, 0)));
+        // Boxes are pushed toward the manager's left, which this tilt points down a steep chute away from the wall.
+        var queue = kit.Attach<OrderManager>(kit.Root.Child("Delivery point", CabinPlan.DeliveryPoint, new Vector3(0, 0, 102)));
         var catalog = kit.The<Catalog>();
         queue.orderItems.InsertRange(0, catalog.Stock.Append(catalog.Cloth).Select(BoxBuilder.Template));
-        queue.spawnPoint = queue.Owner.Child("Box foot", -Vector3.UnitY * BoxModel.Size.Y / 2);
+        queue.spawnPoint = kit.Root.Child("Delivery chute", DeliveryBay.Mouth);
+        queue.beforeEachBox.Add(() => queue.spawnPoint.Position = DeliveryBay.FindRoom());
         queue.firstOrderTimeInSeconds = CatalogTable.FirstDeliverySeconds;
         queue.tutorial = kit.The<WaitForNewProducrtBoxTutorial>();
         return queue;

@@ -66,7 +66,7 @@ public static class ShelfWiring
     static ShelfEntryFilterProduct AddShelf(SceneKit kit, SceneObject shelf, ShelfModel model, ItemTypes type)
     {
         shelf.Layer = Layers.Interactable;
-        var collider = shelf.Add(new BoxCollider(model.Floor.Size) { Center = model.Floor.Center, Kind = ColliderKind.Target });
+        var collider = shelf.AddBox(model.Floor, ColliderKind.Target);
         shelf.Add(new ShelfAimArea { collider = collider, bare = model.Floor, withProducts = new Bounds(model.Floor.Min, model.Board.Max).Grown(0.03f) });
         return kit.The<StockParts>().Shelves[type] = shelf.Add(new ShelfEntryFilterProduct
         {

@@ -13,7 +13,7 @@ public sealed class ServicePointEntry : InteractableObject
     public override void Interact()
     {
         var (player, registry) = (SimulationPlayer.Instance, SimulationSceneComponents.Instance);
-        if (player.state != SimulationPlayer.States.None)
+        if (player.IsBusy)
             return;
 
         if (!servicePoint.currentAI.Exists())

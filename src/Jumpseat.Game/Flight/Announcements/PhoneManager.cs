@@ -9,8 +9,7 @@ public sealed class PhoneManager : Singleton<PhoneManager>
     public PutPillowToShelfTutorial putPillowToShelfTutorial = null!;
 
     /// <summary>Whether every announcement waits for the onboarding's pillows to be put away.</summary>
-    public bool WaitsForPillows =>
-        StarManager.Instance.level == GeneralManager.PillowLessonLevel && !putPillowToShelfTutorial.IsCompleted() && putPillowToShelfTutorial.CanBeDone;
+    public bool WaitsForPillows => StarManager.Instance.level == GeneralManager.PillowLessonLevel && !putPillowToShelfTutorial.IsCompleted();
 
     public void OpenAnnouncementPanel(AnnouncementType type)
     {

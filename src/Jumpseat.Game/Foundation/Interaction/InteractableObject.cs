@@ -16,7 +16,7 @@ public abstract class InteractableObject : Component
 
     public virtual void OpenFrame()
     {
-        if (SimulationPlayer.Instance.state != SimulationPlayer.States.None)
+        if (SimulationPlayer.Instance.IsBusy)
             return;
 
         outlinable.Enabled = true;

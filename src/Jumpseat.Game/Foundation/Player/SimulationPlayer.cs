@@ -20,6 +20,9 @@ public sealed class SimulationPlayer : Singleton<SimulationPlayer>
 
     public override int CreationOrder => CreationOrders.Foundation;
 
+    /// <summary>Whether the shop, the placement mode or the checkout counter has the player.</summary>
+    public bool IsBusy => state != States.None;
+
     protected override void OnStart() => (startingPosition, startingEulerAngles) = (Owner.Position, Owner.Angles);
 
     public void StopControl() => firstPersonController.freeze = true;

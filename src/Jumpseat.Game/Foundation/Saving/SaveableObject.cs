@@ -16,6 +16,9 @@ public abstract class SaveableObject : Component
 
     SaveLoad SaveOwner => saveLoad ?? throw new InvalidOperationException($"{Owner.Name} has no save owner.");
 
+    /// <summary>What is carried can reach through a wall, which is no place to come back to.</summary>
+    bool IsCarried => Owner.IsInside(SimulationPlayer.Instance.OrNull()?.Owner);
+
     /// <summary>The place of the object's template in its save owner's list.</summary>
     public abstract int IndexInList();
 
@@ -28,7 +31,7 @@ public abstract class SaveableObject : Component
     /// <summary>Never brings back a deleted record: a box on its way into the bin must stay gone.</summary>
     public void ReSave()
     {
-        if (!isDeleted)
+        if (!isDeleted && !IsCarried)
             SaveOwner.ReSave(Owner.Position, Owner.Angles, IndexInList(), saveIndex);
     }
 

@@ -8,8 +8,7 @@ public sealed class PutPillowToShelfTutorial : OutlinedTutorial
     public ShelfManager shelfManager = null!;
     public OrderItemData pillows = null!;
 
-    /// <summary>False for a player who has neither the pillows nor the money for them, and must be let fly to earn it.</summary>
-    public bool CanBeDone => MoneyManager.Instance.money >= pillows.PackagePrice || IsOnOrder || PillowsAboard() >= PillowsNeeded;
+    public bool IsAffordable => MoneyManager.Instance.money >= pillows.PackagePrice;
 
     public bool IsOnOrder
     {
@@ -40,8 +39,6 @@ public sealed class PutPillowToShelfTutorial : OutlinedTutorial
         base.Exit();
         Sequencer.CloseHelper();
     }
-
-    int PillowsAboard() => shelfManager.filledPoints.Count + (FindBox()?.items.Count ?? 0);
 }
 
 /// <summary>Hand a pillow to the passenger who asks for one. The step shows nothing until the airplane is in flight.</summary>

@@ -3,8 +3,6 @@ namespace Jumpseat.Game.Stock;
 /// <summary>The box in the player's hands, as the shelves that take from it see it.</summary>
 static class HeldBox
 {
-    const float NoticeSeconds = 2.5f;
-
     static SimulationPlayerComponents Hands => SimulationPlayerComponents.Instance;
 
     /// <summary>The type of the items in it; null when no box is held or it is empty.</summary>
@@ -19,7 +17,7 @@ static class HeldBox
         if (Hands.playersCurrentBoxInHand!.coverIsOpen)
             return item;
 
-        Refuse("Box is close.");
+        Refusal.Show("Box is close.");
         return null;
     }
 
@@ -29,6 +27,4 @@ static class HeldBox
         box.ItemSend(item);
         box.FindItem();
     }
-
-    public static void Refuse(string reason) => NotificationManager.Instance.OpenNotification(reason, NoticeSeconds, NotificationManager.WarningColor.Green);
 }

@@ -79,10 +79,12 @@ public sealed partial class ProductBox
 
     void SetLoose()
     {
-        RemoveThisFromPlayersHand();
+        var shape = Owner.Get<Collider>();
         Owner.Detach();
         Owner.Layer = SimulationGameComponents.Instance.interactableObjectLayer;
-        Owner.Get<Collider>().Enabled = true;
+        shape.Enabled = true;
+        Physics.DrawBack(shape, toward: SimulationPlayerController.Instance.characterController.Bounds.Center);
+        RemoveThisFromPlayersHand();
     }
 
     RigidBody BoxFalling() => Owner.Add(new RigidBody());

@@ -34,7 +34,7 @@ public sealed class TakeProductBox : InteractableObject
         var hands = SimulationPlayerComponents.Instance;
         var heldBox = hands.playersCurrentBoxInHand.OrNull();
         var hasRoom = heldBox == null ? !hands.IsHandFull() : heldBox != box;
-        if (!hasRoom || !ConditionForFrame() || SimulationPlayer.Instance.state != SimulationPlayer.States.None)
+        if (!hasRoom || !ConditionForFrame() || SimulationPlayer.Instance.IsBusy)
             return;
 
         base.Interact();

@@ -17,6 +17,10 @@ public sealed partial class OrderManager : Component
     public string firstDeliveryOrder = "FirstDeliveryOrder";
     public float firstOrderTimeInSeconds;
     public SceneObject spawnPoint = null!;
+
+    /// <summary>Lets the scene move <see cref="spawnPoint"/> to where there is room.</summary>
+    public Signal beforeEachBox = new();
+
     public OrderTruck? orderTruck;
     public WaitForNewProducrtBoxTutorial? tutorial;
 
@@ -138,6 +142,7 @@ public sealed partial class OrderManager : Component
 
     void DeliverBox(Template template)
     {
+        beforeEachBox.Raise();
         var box = template.CreateAt(spawnPoint.Position, template.Sample.LocalAngles);
         if (box.Find<Box>() is { } saveable)
             StartRoutine(ResaveOrder(saveable));
@@ -150,7 +155,7 @@ public sealed partial class OrderManager : Component
         if (GeneralManager.Instance.GetCurrentState() is GameState.Boarding or GameState.Landing)
             AnnounceArrival();
         if (tutorial.IsPending())
-            tutorial!.NextTutorial();
+            tutorial.NextTutorial();
     }
 
     static IEnumerator<Wait> ResaveOrder(Box box)

@@ -30,7 +30,7 @@ public sealed class TakeInventoryBox : InteractableObject
         base.Interact();
         if (!Registry.inventoryManager.EnoughSlotForData(data))
         {
-            NotificationManager.Instance.OpenNotification("Not enough slot.", 2.5f, NotificationManager.WarningColor.Green);
+            Refusal.Show(Refusal.NoSlot);
             return;
         }
 

@@ -11,9 +11,7 @@ public sealed class TakeInventoryFurnitures : InteractableObject
     static InventoryManager Inventory => SimulationSceneComponents.Instance.inventoryManager;
     static TakingFurnitureToInventoryUI Panel => SimulationSceneComponents.Instance.uiComponents.takingFurnitureToInventoryUI;
 
-    /// <summary>The guided flight hides the inventory, and cannot be finished without passengers.</summary>
-    public override bool ConditionForFrame() =>
-        GeneralManager.Instance.GetCurrentState() == GameState.Boarding && OnboardingManager.Instance.IsNeedOnboardingStepsCompleted();
+    public override bool ConditionForFrame() => GeneralManager.Instance.GetCurrentState() == GameState.Boarding;
 
     public override void Interact()
     {
@@ -28,7 +26,7 @@ public sealed class TakeInventoryFurnitures : InteractableObject
         if (EnergyManager.Instance.energy <= 0)
             Refuse("Not enough energy.");
         else if (!Inventory.EnoughSlotForData(data))
-            Refuse("Not enough slot.");
+            Refuse(Refusal.NoSlot);
         else
             FurnitureDestroyingEffects();
     }
@@ -54,7 +52,7 @@ public sealed class TakeInventoryFurnitures : InteractableObject
 
     static void Refuse(string reason)
     {
-        NotificationManager.Instance.OpenNotification(reason, 2.5f, NotificationManager.WarningColor.Green);
+        Refusal.Show(reason);
         Panel.CloseUI();
     }
 }

@@ -9,7 +9,7 @@ public sealed class Product : InteractableObject
 
     public override void Interact()
     {
-        if (!ConditionForFrame() || ShelfManager.Holding(Owner) == null || SimulationPlayer.Instance.state != SimulationPlayer.States.None)
+        if (!ConditionForFrame() || ShelfManager.Holding(Owner) == null || SimulationPlayer.Instance.IsBusy)
             return;
 
         base.Interact();

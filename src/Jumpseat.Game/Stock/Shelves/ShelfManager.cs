@@ -43,7 +43,7 @@ public sealed class ShelfManager : Component
 
         if (itemType != type.itemType)
         {
-            HeldBox.Refuse("Wrong shelf.");
+            Refusal.Show("Wrong shelf.");
         }
         else if (!IsShelfFull())
         {

@@ -108,7 +108,7 @@ public sealed class OrderCartManager : Component
             return;
 
         if (tutorial.IsPending())
-            tutorial!.NextTutorial();
+            tutorial.NextTutorial();
 
         UiSound.Click();
         foreach (var order in orders)

@@ -10,7 +10,7 @@ public sealed class OrderComputerEntry : InteractableObject
     public override void Interact()
     {
         // Closing the shop would end whatever else the player is in the middle of.
-        if (SimulationPlayer.Instance.state != SimulationPlayer.States.None)
+        if (SimulationPlayer.Instance.IsBusy)
             return;
 
         base.Interact();

@@ -14,6 +14,6 @@ public sealed record Fixture(SceneObject Body, Collider Collider, Outline Outlin
 
 static class BoxColliders
 {
-    public static Collider AddBox(this SceneObject owner, Bounds box, ColliderKind kind = ColliderKind.Solid) =>
+    public static BoxCollider AddBox(this SceneObject owner, Bounds box, ColliderKind kind = ColliderKind.Solid) =>
         owner.Add(new BoxCollider(box.Size) { Center = box.Center, Kind = kind });
 }

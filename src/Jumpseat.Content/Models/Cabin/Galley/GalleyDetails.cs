@@ -53,13 +53,13 @@ static class GalleyDetails
     {
         Contour[] chute =
         [
-            new(1.5f, 1.3f, 0.14f, 0.02f, DarkSteel), new(1.46f, 1.26f, 0.12f, -0.16f, Steel),
-            new(1.46f, 1.26f, 0.12f, -0.16f, Amber), new(1.26f, 1.06f, 0.06f, -0.16f, Amber),
-            new(1.26f, 1.06f, 0.06f, -0.16f, DarkSteel), new(1.24f, 1.04f, 0.06f, -0.06f, Charcoal),
+            new(2.12f, 1.3f, 0.14f, 0.02f, DarkSteel), new(2.08f, 1.26f, 0.12f, -0.16f, Steel),
+            new(2.08f, 1.26f, 0.12f, -0.16f, Amber), new(1.88f, 1.06f, 0.06f, -0.16f, Amber),
+            new(1.88f, 1.06f, 0.06f, -0.16f, DarkSteel), new(1.86f, 1.04f, 0.06f, -0.06f, Charcoal),
         ];
-        mesh.Frame(Vector3.Zero, chute).Stripe(new(0, 0, -0.065f), 1.28f, 1.08f, Charcoal);
-        for (var flap = -2; flap <= 2; flap++)
-            mesh.Panel(new(flap * 0.245f, 0.02f, -0.07f), new(0.23f, 1.0f), 0.04f, 0.015f, Navy.Mixed(DarkSteel, flap % 2 == 0 ? 0.3f : 0.45f));
+        mesh.Frame(Vector3.Zero, chute).Stripe(new(0, 0, -0.065f), 1.9f, 1.08f, Charcoal);
+        for (var flap = -3; flap <= 3; flap++)
+            mesh.Panel(new(flap * 0.264f, 0.02f, -0.07f), new(0.25f, 1.0f), 0.04f, 0.015f, Navy.Mixed(DarkSteel, flap % 2 == 0 ? 0.3f : 0.45f));
         mesh.RoundedBox(new(0, 0.76f, -0.1f), new(1.2f, 0.3f, 0.24f), 0.04f, Steel).Sign(new(0, 0.76f, -0.21f), "DELIVERY", 0.22f, Navy);
     }
 

@@ -38,13 +38,21 @@ static class PillowLessons
         if (step.IsOnOrder)
             return ShopLessons.AwaitDelivery(kit);
 
-        if (!ShopLessons.IsUnlocked(step.pillows) || !step.CanBeDone)
+        if (!ShopLessons.IsUnlocked(step.pillows))
             return Cue.Silence;
+
+        if (!step.IsAffordable)
+            return PhoneManager.Instance.WaitsForPillows ? Earning(kit.The<RVSpawner>().rvs[0].rvPrefab[0]) : Cue.Silence;
 
         return kit.The<OrderComputerUI>().ui.IsActive
             ? new Cue("Add a box of pillows to your cart, and buy it.", IsForDialog: true)
             : new Cue("The cabin needs pillows. Press B to open the shop, and order a box.");
     }
+
+    /// <summary>Without pillows there is no flight, and so no other income.</summary>
+    static Cue Earning(SceneObject moneyBag) => moneyBag.IsShown
+        ? new Cue("A money bag! Aim at it and press E: it will help pay for the pillows.", moneyBag)
+        : new Cue("The cabin needs pillows, but you are short of money. Wait a little: a money bag will turn up.");
 
     static Cue Unpacking(ProductBox held) =>
         new(held.IsBoxEmpty() ? "Aim at the bin and press E to throw the empty box away." : "Hold E on a tray or shelf with room to unload the box, or put it down for later.");

@@ -42,8 +42,11 @@ static class ShopLessons
     static void AddDelivery(SceneKit kit, OrderComputerUI screen)
     {
         const string pickItUp = "Your delivery is here! Aim at the box and press E to pick it up.";
-        var waypoint = kit.The<Waypoint>();
-        var wait = kit.Step<WaitForNewProducrtBoxTutorial>(AtTheHatch(kit), () => SilentInFlight() ?? AwaitDelivery(kit), turnsView: true);
+        var (waypoint, queue) = (kit.The<Waypoint>(), kit.The<OrderManager>());
+
+        // Buying an empty cart completes the order step too.
+        var wait = kit.Step<WaitForNewProducrtBoxTutorial>(AtTheHatch(kit),
+            () => SilentInFlight() ?? (queue.orders.Count > 0 ? AwaitDelivery(kit) : OrderSomething(screen)), turnsView: true);
 
         var take = kit.Step<TakeNewProductBoxTutorial>(new(pickItUp, waypoint.Owner), () =>
             LooseBoxes.Holding() is not { } box ? PillowLessons.Fetching(kit)
@@ -51,6 +54,10 @@ static class ShopLessons
             : SilentInFlight() ?? waypoint.LeadAboard() ?? waypoint.LeadTo(box, pickItUp));
         take.previousTutorial = wait;
     }
+
+    static Cue OrderSomething(OrderComputerUI screen) => screen.ui.IsActive
+        ? new Cue("Nothing is on order yet. Add a box to your cart, and buy it.", IsForDialog: true)
+        : new Cue("Nothing is on order yet. Press B to open the shop, and buy a box.");
 
     static Cue Checkout(OrderCartManager cart) =>
         new(cart.buyButton.Interactable ? "Now click Buy, or press Enter." : "That is more than you can pay. Clear the cart and choose again.", IsForDialog: true);

@@ -139,7 +139,7 @@ public class ServingTests
         game.Step();
 
         Assert.InRange(cart.Owner.Position.Z, -7.5f, 0);
-        Assert.Equal((player.Hands.playerCamera.Position, false), (View.Position, cart.cartJoystick.IsShown));
+        Assert.Equal((player.Hands.playerCamera, false), (View.Camera!.Owner, cart.cartJoystick.IsShown));
         player.WaitUntil(() => cart.Owner.Position == CabinPlan.CartParking, 5);
     }
 

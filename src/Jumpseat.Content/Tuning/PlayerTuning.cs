@@ -18,12 +18,15 @@ public static class PlayerTuning
     public const float LowestPitch = 75;
 
     /// <summary>From the eye: low and to the right, so that a carried box leaves the middle of the view clear.</summary>
-    public static readonly Vector3 Hands = new(0.16f, -0.74f, 1.05f);
+    public static readonly Vector3 Hands = new(0.1f, -0.74f, 1.2f);
 
     /// <summary>Smaller things are held higher, or they would hang below the view.</summary>
-    public static readonly Vector3 HandsWithTray = new(0.24f, -0.25f, 0.85f);
+    public static readonly Vector3 HandsWithTray = new(0.14f, -0.27f, 1.1f);
 
-    public static readonly Vector3 HandsWithProduct = new(0.36f, -0.42f, 0.8f);
+    public static readonly Vector3 HandsWithProduct = new(0.4f, -0.37f, 0.8f);
+
+    /// <summary>What is carried leans toward the eye, so that what lies in it can be seen.</summary>
+    public static readonly Vector3 HandsTilt = new(-16, 0, 0);
 
     /// <summary>From the feet.</summary>
     public static readonly Vector3 PlacementPoint = new(0, 0, 1.8f);

@@ -36,6 +36,7 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<uint, uint, uint, uint, void> BlendFuncSeparate =
         (delegate* unmanaged<uint, uint, uint, uint, void>)Find("glBlendFuncSeparate");
     public static readonly delegate* unmanaged<uint, void> FrontFace = (delegate* unmanaged<uint, void>)Find("glFrontFace");
+    public static readonly delegate* unmanaged<double, double, void> DepthRange = (delegate* unmanaged<double, double, void>)Find("glDepthRange");
     public static readonly delegate* unmanaged<float, float, void> PolygonOffset = (delegate* unmanaged<float, float, void>)Find("glPolygonOffset");
     public static readonly delegate* unmanaged<uint, int, uint, void> StencilFunc = (delegate* unmanaged<uint, int, uint, void>)Find("glStencilFunc");
     public static readonly delegate* unmanaged<uint, uint, uint, void> StencilOp = (delegate* unmanaged<uint, uint, uint, void>)Find("glStencilOp");

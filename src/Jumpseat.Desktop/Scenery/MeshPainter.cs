@@ -7,12 +7,16 @@ sealed unsafe class MeshPainter : IDisposable
     const int PictureSize = 512;
     const int FramesKept = 3600;
 
+    /// <summary>The share of the depth range that the foreground is squeezed into; nothing else comes so near the eye.</summary>
+    const double ForegroundDepth = 0.25;
+
     readonly FadingCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh), FramesKept);
     readonly FadingCache<Sprite, Texture> pictures = new(Rasterise, FramesKept);
     readonly Variant?[] variants = new Variant[2 * (int)MeshFeatures.Blended];
     readonly Vector4[] uniforms = new Vector4[1 + 3 * MostBones];
     Variant? inUse;
     Lens lens;
+    bool isInFront;
 
     /// <summary>Call again whenever something else has been drawn since the last mesh.</summary>
     public void Begin(in Lens lens)
@@ -23,6 +27,7 @@ sealed unsafe class MeshPainter : IDisposable
 
     public void Draw(in SeenMesh seen)
     {
+        DrawInFront(seen.IsInFront);
         var renderer = seen.Renderer;
         var variant = Use(seen.Features);
         var tint = renderer.Material.Color;
@@ -39,6 +44,13 @@ sealed unsafe class MeshPainter : IDisposable
             meshes[seen.Mesh].DrawSeenBy(lens, renderer.Owner.Matrix);
         else
             meshes[seen.Mesh].DrawWhole();
+    }
+
+    /// <summary>Holds for all that is drawn from now on, lines and signs included.</summary>
+    public void DrawInFront(bool inFront)
+    {
+        if (inFront != isInFront)
+            Gl.DepthRange(0, (isInFront = inFront) ? ForegroundDepth : 1);
     }
 
     public void EndFrame()

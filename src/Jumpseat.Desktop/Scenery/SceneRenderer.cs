@@ -32,6 +32,7 @@ sealed unsafe class SceneRenderer : IDisposable
         Gl.PolygonOffset(-1, -2);
         DrawAll(visible.Blended, lens);
         outlines.Draw(visible.Opaque, lens);
+        meshes.DrawInFront(false);
 
         // The edge filter leaves alone what has no alpha.
         Gl.BlendPremultiplied(erasesAlpha: quality.FiltersEdges);

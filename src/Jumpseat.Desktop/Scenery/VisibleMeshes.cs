@@ -6,12 +6,15 @@ enum MeshFeatures { None = 0, Jointed = 1, Pictured = 2, Hazy = 4, Blended = 8 }
 
 /// <summary>A renderer as one lens sees it.</summary>
 /// <param name="Order">Lower is drawn first.</param>
-readonly record struct SeenMesh(MeshRenderer Renderer, Mesh Mesh, MeshFeatures Features, float Order);
+readonly record struct SeenMesh(MeshRenderer Renderer, Mesh Mesh, MeshFeatures Features, float Order, bool IsInFront);
 
 /// <summary>Finds the meshes in view, and puts them in the order in which they are drawn.</summary>
 sealed class VisibleMeshes
 {
     public const float HazeStart = 40;
+
+    /// <summary>A thing that is still on its way to the hands takes its place among the others.</summary>
+    const float ArmsReach = 1.8f;
 
     static readonly Comparison<SeenMesh> byOrder = (a, b) => a.Order.CompareTo(b.Order);
 
@@ -58,14 +61,15 @@ sealed class VisibleMeshes
         var farthest = (Vector3.Abs(bounds.Center - eye) + bounds.Extents).Length();
         var mesh = renderer.FarMesh != null && nearest >= renderer.FarDistance * detail ? renderer.FarMesh : renderer.Mesh;
         var material = renderer.Material;
+        var isInFront = nearest < ArmsReach && Foreground.Holds(renderer.Owner);
         var features = (renderer.Bones != null ? MeshFeatures.Jointed : 0)
             | (material.Picture != null ? MeshFeatures.Pictured : 0)
             | (material.IsHazed && farthest > HazeStart ? MeshFeatures.Hazy : 0);
 
         // Going by the far end puts a room after the things that stand in it.
         if (material.IsBlended || material.Color.A < 1)
-            Blended.Add(new SeenMesh(renderer, mesh, features | MeshFeatures.Blended, -(nearest + farthest)));
+            Blended.Add(new SeenMesh(renderer, mesh, features | MeshFeatures.Blended, -(nearest + farthest), isInFront));
         else
-            Opaque.Add(new SeenMesh(renderer, mesh, features, nearest + farthest));
+            Opaque.Add(new SeenMesh(renderer, mesh, features, nearest + farthest, isInFront));
     }
 }

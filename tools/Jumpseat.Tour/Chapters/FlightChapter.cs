@@ -53,7 +53,7 @@ public sealed class FlightChapter : Chapter
         Shot("airborne");
 
         Player.StandUp();
-        Shot("sky", new(CabinPlan.AisleX, 0, CabinPlan.RowZ(3)), new(CabinPlan.LeftWallX, 1.55f, CabinPlan.RowZ(3)));
+        Shot("sky", new(2.3f, 0, -6.6f), new(CabinPlan.RightWallX, 1.62f, -6.6f));
         Player.Cruise();
     }
 

@@ -3,7 +3,7 @@ namespace Jumpseat.Tour;
 /// <summary>From the first crate to a full airplane.</summary>
 sealed class FurnishingChapter : Chapter
 {
-    static readonly Vector3 CabinFront = new(CabinPlan.AisleX, 0, -5.6f);
+    static readonly Vector3 CabinFront = new(CabinPlan.AisleX, 0, -6.1f);
     static readonly Vector3 DownTheAisle = new(CabinPlan.AisleX, 1.1f, 4);
 
     protected override void Prepare(PreferenceStore saved)

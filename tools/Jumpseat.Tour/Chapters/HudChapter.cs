@@ -16,7 +16,8 @@ public sealed class HudChapter : Chapter
         NotificationManager.Instance.OpenNotification("请先清洁飞机！", 2, NotificationManager.WarningColor.Red);
         MoneyManager.Instance.IncreaseMoneyAndWrite(12.5f, Vector3.Zero);
         StarManager.Instance.IncreaseExp(4, Vector3.Zero);
-        Game.Run(0.25f);
+        PleasureManager.Instance.SetScore(-0.4f, ScoreRateDetailManager.negativePassengerRequest);
+        Game.Run(0.4f);
         Shot("messages");
 
         Game.Run(3);

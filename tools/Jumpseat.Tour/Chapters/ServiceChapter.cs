@@ -22,9 +22,9 @@ sealed class ServiceChapter : Chapter
         var passengers = Game.AskFor([.. Enumerable.Repeat(Wishes, 8).SelectMany(wishes => wishes)]);
         Player.LoadCart();
         Player.Wait(1);
-        Player.AimAt(Player.Cart);
-        Shot("loaded-cart");
+        Shot("loaded-cart", from: new(0.3f, 0, -11.6f), at: CabinPlan.CartParking + Vector3.UnitY);
 
+        Player.AimAt(Player.Cart);
         Player.Interact();
         Player.Wait(3);
         Shot("rolling-out");

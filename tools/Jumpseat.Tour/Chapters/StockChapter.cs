@@ -45,6 +45,6 @@ sealed class StockChapter : Chapter
         Shot("carried-pot");
 
         Player.Interact();
-        Shot("roll-shelf", from: new Vector3(1.7f, 0, -6.4f), at: Player.ShelfFor(ItemTypes.ToiletPaper).Owner.Position + Vector3.UnitY * 0.2f);
+        Shot("roll-shelf", from: new Vector3(1.7f, 0, -6.4f), at: Player.ShelfFor(ItemTypes.ToiletPaper).Owner.Position + new Vector3(0, 0.1f, -0.45f));
     }
 }

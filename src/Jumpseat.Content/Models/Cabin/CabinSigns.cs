@@ -27,6 +27,7 @@ static class CabinSigns
         ['N'] = "00 08 40 48",
         ['O'] = "10 01 07 18 38 47 41 30 10",
         ['R'] = "00 08 38 47 45 34 04,24 40",
+        ['S'] = "47 38 18 07 05 14 34 43 41 30 10 01",
         ['T'] = "20 28,08 48",
         ['V'] = "08 20 48",
         ['W'] = "08 10 25 30 48",
@@ -65,6 +66,25 @@ static class CabinSigns
         return mesh.Polygon([nose, new(-0.76f, -0.02f, 0), new(-0.3f, -0.2f, 0)], -Vector3.UnitZ, CabinColors.Ivory)
             .Polygon([new(-0.1f, -0.28f, 0), nose, new(-0.3f, -0.2f, 0), new(-0.2f, -0.62f, 0)], -Vector3.UnitZ, CabinColors.Navy)
             .Polygon([nose, new(-0.1f, -0.28f, 0), new(0.32f, -0.5f, 0)], -Vector3.UnitZ, CabinColors.Ivory);
+    }
+
+    /// <summary>A man and a woman on a disc.</summary>
+    public static MeshBuilder ToiletBadge(this MeshBuilder mesh, Vector3 center, float radius)
+    {
+        mesh.Disc(center, radius, CabinColors.Ivory, steps: 6);
+        using var scaled = mesh.At(center - new Vector3(0, 0, 0.003f), scale: new Vector3(radius / 0.26f));
+        DrawFigure(mesh, new(-0.09f, 0, 0), hem: 0.04f);
+        DrawFigure(mesh, new(0.09f, 0, 0), hem: 0.075f);
+        return mesh;
+    }
+
+    static void DrawFigure(MeshBuilder mesh, Vector3 middle, float hem)
+    {
+        using var placed = mesh.At(middle);
+        mesh.Disc(new(0, 0.125f, 0), 0.035f, CabinColors.Navy)
+            .Polygon([new(-0.04f, 0.075f, 0), new(0.04f, 0.075f, 0), new(hem, -0.06f, 0), new(-hem, -0.06f, 0)], -Vector3.UnitZ, CabinColors.Navy)
+            .Stripe(new(-0.022f, -0.11f, 0), 0.03f, 0.1f, CabinColors.Navy)
+            .Stripe(new(0.022f, -0.11f, 0), 0.03f, 0.1f, CabinColors.Navy);
     }
 
     static void DrawStroke(MeshBuilder mesh, Vector3[] points, Color color)

@@ -90,7 +90,7 @@ sealed class FaceMesh(MeshBuilder mesh, Look look, bool isNear)
         mesh.Bone = (byte)Joint.Mouth;
         AddCrescent(0.062f, 0.046f, 0, Lips);
         if (isNear)
-            AddCrescent(0.046f, 0.013f, 0.002f, EyeWhite);
+            AddCrescent(0.046f, 0.016f, 0.002f, EyeWhite);
     }
 
     void AddCrescent(float halfWidth, float depth, float lift, Color color)
@@ -100,7 +100,9 @@ sealed class FaceMesh(MeshBuilder mesh, Look look, bool isNear)
         {
             var across = -MathF.Cos(column * MathF.PI / columns);
             var x = across * halfWidth;
-            var y = 0.008f + 5.5f * x * x - row * depth * MathF.Sqrt(MathF.Max(0, 1 - across * across));
+
+            // What lies on top also reaches higher, or a broken sliver of lip would show over the teeth.
+            var y = 0.008f + 1.5f * lift + 5.5f * x * x - row * depth * MathF.Sqrt(MathF.Max(0, 1 - across * across));
             return new Vertex(new Vector3(x, y, lift - (x * x + y * y) / (2 * Radii.X)), Vector3.UnitZ, color);
         });
     }

@@ -7,7 +7,7 @@ static class BeltMeshes
 
     // The colours differ so that a glance at a lap is enough.
     static readonly Color LooseStrap = Color.Hex(0xFF8A2E);
-    static readonly Color FastenedStrap = Color.Hex(0x39C970);
+    static readonly Color FastenedStrap = Color.Hex(0x2FB672);
     static readonly Color Steel = Color.Hex(0xEEF2F8);
 
     public static readonly Mesh Fastened = ShapeFastened();
@@ -16,13 +16,15 @@ static class BeltMeshes
     static Mesh ShapeFastened()
     {
         var mesh = new MeshBuilder { Glow = 0.25f };
-        Vector3[] half = [new(0.32f, Top, -0.02f), new(0.265f, 0.73f, -0.13f), new(0.19f, 0.805f, -0.19f), new(0.07f, 0.82f, -0.225f)];
-        Vector3[] path = [.. half, .. half.Reverse().Select(point => point with { X = -point.X })];
-        var across = new Vector3(0, 0.035f, 0.028f);
-        mesh.Grid(path.Length - 1, 1, (column, edge) => new Vertex(path[column] + across * (2 * edge - 1), new Vector3(path[column].X * 3, 0.6f, -0.7f), FastenedStrap));
 
-        using (mesh.At(new Vector3(0, 0.827f, -0.233f), new Vector3(39, 0, 0)))
-            mesh.Block(Vector3.Zero, new Vector3(0.14f, 0.11f, 0.025f), Steel).Quad(new Vector3(0, 0, -0.014f), Vector3.UnitX * 0.07f, Vector3.UnitY * 0.05f, Theme.Slate);
+        // It lies in the fold between belly and thighs, where slim and stout sitters differ least.
+        Vector3[] half = [new(0.29f, Top, 0), new(0.25f, 0.715f, -0.11f), new(0.17f, 0.785f, -0.17f), new(0.05f, 0.79f, -0.195f)];
+        Vector3[] path = [.. half, .. half.Reverse().Select(point => point with { X = -point.X })];
+        var across = new Vector3(0, 0.016f, 0.027f);
+        mesh.Grid(path.Length - 1, 1, (column, edge) => new Vertex(path[column] + across * (2 * edge - 1), new Vector3(path[column].X * 3, 0.8f, -0.5f), FastenedStrap));
+
+        using (mesh.At(new Vector3(0, 0.797f, -0.2f), new Vector3(59, 0, 0)))
+            mesh.Plate(Vector3.Zero, new Vector2(0.092f, 0.072f), 0.018f, Steel, steps: 1).Stripe(new Vector3(0, 0, -0.003f), 0.05f, 0.03f, CabinColors.DarkSteel);
         return mesh.Build();
     }
 

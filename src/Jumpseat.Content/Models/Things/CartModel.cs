@@ -29,10 +29,14 @@ public static class CartModel
 
     static readonly Color Livery = Color.Hex(0x2B4677);
     static readonly Mesh Mesh = BuildMesh();
+    static readonly Mesh FoodPictures = Pictures(SlotPoints[..2], Livery.WithAlpha(0.55f));
+    static readonly Mesh WaterPicture = Pictures(SlotPoints[2..], Color.White.WithAlpha(0.7f));
 
     public static MeshRenderer Build(SceneObject cart)
     {
         cart.Shade(Length, Width);
+        cart.Sticker(FoodPictures, Icons.Named("food"));
+        cart.Sticker(WaterPicture, Icons.Named("water"));
         return cart.Draw("Model", Mesh);
     }
 
@@ -44,8 +48,10 @@ public static class CartModel
         mesh.RoundedBox(new(0, 0.21f, 0), new(Length - 0.04f, 0.08f, Width - 0.04f), 0.035f, PropParts.Graphite);
         mesh.OnEachSide(body, width => Doors(mesh, width));
         mesh.Rim(default, plan, 0.07f, [new(-0.06f, 0.97f), new(0, 0.99f), new(0, TopY + 0.012f), new(-0.01f, TopY + 0.022f), new(-0.02f, TopY)], PropParts.Steel);
-        mesh.Mat(new(0, TopY, 0), plan - new Vector2(0.03f), 0.05f, Color.Hex(0xAEBBCD));
-        mesh.RoundedBox(new(0.395f, TopY, -0.28f), new(0.78f, 2 * (DrinksY - TopY), 0.55f), 0.02f, Color.Hex(0x44618F));
+        mesh.Mat(new(0, TopY, 0), plan - new Vector2(0.03f), 0.05f, Livery);
+        foreach (var slot in SlotPoints)
+            Well(mesh, slot);
+        mesh.RoundedBox(new(0.395f, TopY, -0.28f), new(0.78f, 2 * (DrinksY - TopY), 0.55f), 0.02f, Color.Hex(0xD9B283));
         foreach (var end in new[] { -1, 1 })
         {
             Wheel(mesh, new(end * 0.6f, 0.085f, 0.42f));
@@ -55,6 +61,16 @@ public static class CartModel
         Handle(mesh);
         return mesh.Grounded(0.9f).Build();
     }
+
+    /// <summary>The place of a tray: a mat in a steel frame.</summary>
+    static void Well(MeshBuilder mesh, Vector3 slot) =>
+        mesh.Mat(slot + Vector3.UnitY * 0.002f, new(0.72f, 0.5f), 0.06f, PropParts.Steel)
+            .Mat(slot + Vector3.UnitY * 0.004f, new(0.67f, 0.45f), 0.04f, Color.Hex(0x8FB4DC));
+
+    /// <summary>Upright for the attendant behind the cart.</summary>
+    static Mesh Pictures(Vector3[] slots, Color tint) => slots
+        .Aggregate(new MeshBuilder(), (mesh, slot) => mesh.Quad(slot + Vector3.UnitY * 0.005f, -Vector3.UnitZ * 0.32f, Vector3.UnitX * 0.32f, tint))
+        .Build();
 
     static void Doors(MeshBuilder mesh, float width)
     {

@@ -11,7 +11,7 @@ public sealed record TerminalModel(SceneObject Root, Label Display)
     public static TerminalModel Build(SceneObject parent, string name, Vector3 position, Vector3 angles)
     {
         var root = parent.Draw(name, Mesh, position, angles).Owner;
-        var screen = root.Sign("Screen", new(220, 120), 0.16f, new(0, 0.1f, FaceZ - 0.004f));
+        var screen = root.Sign("Screen", new(220, 120), 0.16f, new(0, 0.1f, FaceZ - 0.004f), showsThrough: true);
         return new TerminalModel(root, screen.Text("000", Place.Fill(Theme.Tight), Theme.Navy, 72, bold: true));
     }
 

@@ -14,6 +14,8 @@ public static class CabinShell
         CabinColliders.AddTail(parts.Tail);
 
         parts.Toilet = ToiletModel.Build(cabin);
+        var site = ToiletSiteModel.Build(cabin);
+        parts.Toilet.Root.Add(new WhileShown(isBought => site.SetShown(!isBought)));
         CabinColliders.AddToilet(parts.Toilet.Root);
         CabinWalkways.AddToilet(parts.Toilet.Root);
     }

@@ -17,10 +17,9 @@ public static class HudBuilder
         BuildWallet(kit, hud);
         BuildStars(kit, hud.Fading);
 
-        var messages = kit.Root.Screen("Messages", Depth.Notices);
-        BuildGainPopup<GainExpCanvas>(kit, GainPopup.Build(messages, "star", width: 170, x: -340));
-        BuildGainPopup<GainMoneyCanvas>(kit, GainPopup.Build(messages, "coin", width: 250, x: 420));
-        BuildNotices(kit, NoticeBanner.Build(messages));
+        BuildGainPopup<GainExpCanvas>(kit, GainPopup.Build(screen, "star", width: 200, x: -330));
+        BuildGainPopup<GainMoneyCanvas>(kit, GainPopup.Build(screen, "coin", width: 310, x: 400));
+        BuildNotices(kit, NoticeBanner.Build(kit.Root.Screen("Messages", Depth.Notices)));
     }
 
     static void BuildCrosshair(SceneKit kit, SceneObject hud)
@@ -82,7 +81,7 @@ public static class HudBuilder
     static void BuildGainPopup<T>(SceneKit kit, GainPopup popup) where T : GainCanvas, new()
     {
         var gain = kit.Attach<T>(popup.Root);
-        (gain.ui, gain.canvasGroup, gain.countText) = (popup.Root, popup.Group, popup.Count);
+        (gain.ui, gain.canvasGroup, gain.countText) = (popup.Root, popup.Fade, popup.Count);
     }
 
     static void BuildNotices(SceneKit kit, NoticeBanner banner)

@@ -15,9 +15,10 @@ public static class OnboardingBuilder
         sequencer.arrow3D = BuildArrow(kit.Root);
         sequencer.closeBeforeStartObjects = [.. kit.The<StockParts>().Trays.Skip(1).Select(tray => tray.Owner)];
 
+        sequencer.itemPointer = BuildPointer(kit.Root.Screen("Guidance", Depth.Pointer));
         var hints = kit.Root.Screen("Hints", Depth.Hints);
-        sequencer.itemPointer = BuildPointer(hints);
         var helper = HelperPanel.Build(hints);
+        kit.The<ShopParts>().Group.Owner.Add(new WhileShown(helper.MakeWayForShop));
         (sequencer.helper, sequencer.helperContent) = (helper.Root, helper.Text);
 
         kit.Attach<OnboardingHelper>().givePillowToPassengerTuttorial = kit.The<GivePillowToPassengerTuttorial>();
@@ -33,16 +34,10 @@ public static class OnboardingBuilder
         PillowLessons.Add(kit);
     }
 
-    static ItemPointer BuildPointer(SceneObject hints)
+    static ItemPointer BuildPointer(SceneObject screen)
     {
-        var image = hints.Icon("pointer-sign", Place.Center(84, 84));
-        return image.Owner.Hidden().Add(new ItemPointer
-        {
-            pointerRectTransform = image.Owner.Rect!,
-            image = image,
-            arrow = Icons.Named("pointer-arrow"),
-            sign = Icons.Named("pointer-sign"),
-        });
+        var view = PointerView.Build(screen);
+        return view.Spot.Owner.Add(new ItemPointer { pointerRectTransform = view.Spot, image = view.Mark, arrow = view.Arrow, sign = view.Sign });
     }
 
     static SceneObject BuildArrow(SceneObject root)

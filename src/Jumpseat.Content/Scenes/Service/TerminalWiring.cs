@@ -3,8 +3,6 @@ namespace Jumpseat.Content;
 /// <summary>The card terminal: a keypad for either side of the screen, and the device that is held out on the other.</summary>
 public static class TerminalWiring
 {
-    const float KeypadX = 690;
-
     public static void Build(SceneKit kit)
     {
         var terminal = kit.Attach<CreditCardPayment>();
@@ -17,8 +15,8 @@ public static class TerminalWiring
     {
         // Clear, so that the dish can be watched on its way, but it keeps the pointer and the keys from the cabin.
         var screen = kit.Root.Screen("Payment screen", Depth.Screen).Panel("Payment", Place.Fill(), Color.Clear, blocks: true).Owner.Hidden();
-        var left = Bind(Keypad.Build(screen, "Left keypad", -KeypadX), terminal);
-        var right = Bind(Keypad.Build(screen, "Right keypad", KeypadX), terminal);
+        var left = Bind(Keypad.Build(screen, "Left keypad", isLeft: true), terminal);
+        var right = Bind(Keypad.Build(screen, "Right keypad", isLeft: false), terminal);
 
         terminal.creditCardScreen = screen;
         (terminal.creditCardScreenLeft, terminal.creditCardMoney, terminal.totalMoneyText2) = (left.Root, left.Typed, left.Due);
@@ -41,7 +39,7 @@ public static class TerminalWiring
     static void BuildDevices(CreditCardPayment terminal)
     {
         // A sale is made from the cart's camera as well as from the player's, so the devices go with the view itself.
-        var hand = terminal.Owner;
+        var hand = terminal.Owner.Add(new Foreground()).Owner;
         hand.Add(new Motion(_ => (hand.Position, hand.Rotation) = (View.Position, View.Rotation)));
 
         (terminal.posdMachine, terminal.totalMoneyText1) = Device(hand, side: 1);

@@ -51,8 +51,9 @@ public static class ShelfWiring
         {
             var item = kit.The<Catalog>().Of(type);
             var shelf = galley.Child($"{item.itemName} shelf", position, Mouldings.OnRightWall);
-            AddShelf(kit, shelf, ShelfModel.Build(shelf, item.itemImage), type);
-            ShelfSign.Build(shelf, item.itemName);
+            var model = ShelfModel.Build(shelf, item.itemImage);
+            AddShelf(kit, shelf, model, type);
+            ShelfSign.Build(shelf, item.itemName, model.Board);
         }
     }
 

@@ -3,12 +3,13 @@ namespace Jumpseat.Content;
 /// <summary>The flight report: money on the left, satisfaction on the right, and one button. Hidden at first.</summary>
 public sealed class StatisticsScreen
 {
-    const float ColumnWidth = 600;
+    const float ColumnWidth = 560;
+    const float ReasonsWidth = 820;
     const float ReasonHeight = 34;
 
     public StatisticsScreen(SceneObject parent, int energyReward)
     {
-        var dialog = parent.Screen("Statistics", Depth.Statistics).Dialog("", 2 * ColumnWidth + 3 * Theme.Wide, 940);
+        var dialog = parent.Screen("Statistics", Depth.Statistics).Dialog("", ColumnWidth + ReasonsWidth + 3 * Theme.Wide, 940);
         dialog.Close.Owner.Hide();
         (Root, FlightNumber) = (dialog.Root, dialog.Title);
         Group = Root.Add(new CanvasGroup { WorksUnseen = true });
@@ -30,7 +31,7 @@ public sealed class StatisticsScreen
         Wage.Color = Theme.DeepAmber;
         Figure(pay, 1, "Energy").Text = $"+{energyReward}";
 
-        var right = dialog.Body.Panel("Satisfaction", Place.TopRight(ColumnWidth, 676), Theme.PaleSky).Owner;
+        var right = dialog.Body.Panel("Satisfaction", Place.TopRight(ReasonsWidth, 676), Theme.PaleSky).Owner;
         Heading(right, "Satisfaction", "sparkle");
         right.Icon("smile", Place.TopLeft(72, 72, Theme.Margin, 66));
         TotalRate = right.Text("", Place.TopLeft(116, 72, 108, 66), Theme.Navy, Theme.Title, TextAlign.Right, bold: true);
@@ -64,8 +65,9 @@ public sealed class StatisticsScreen
 
     public static Template ReasonLine(Color color) => new("Reason", line =>
     {
-        line.Placed(Place.Center(ColumnWidth - 2 * Theme.Margin, ReasonHeight));
-        line.Text("", Place.Inset(left: 28), color.Shaded(0.78f), Theme.Small, TextAlign.Left);
+        line.Placed(Place.Center(ReasonsWidth - 2 * Theme.Margin, ReasonHeight));
+        var reason = line.Text("", Place.Inset(left: 28), color.Shaded(0.78f), Theme.Small + 2, TextAlign.Left, bold: true);
+        line.Text("", Place.Right(340, ReasonHeight), Theme.Navy, Theme.Small, TextAlign.Left).Explains(reason);
         line.Disc("Dot", Place.Left(14, 14, 2), color);
     });
 

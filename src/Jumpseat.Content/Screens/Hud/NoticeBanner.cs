@@ -4,15 +4,15 @@ namespace Jumpseat.Content;
 /// <param name="Badge">Takes the notice's colour, as the background does.</param>
 public sealed record NoticeBanner(Animator Animator, Image Background, Image Badge, Label Text)
 {
-    const float Drop = 40;
+    const float Drop = 16;
 
     public static NoticeBanner Build(SceneObject screen)
     {
-        var slot = screen.Group("Notice", Place.Top(800, 72, y: 164));
+        var slot = screen.Group("Notice", Place.Top(640, 92, y: 152));
         var background = slot.Panel("Banner", Place.Fill(), Theme.Green);
         var banner = background.Owner;
-        var badge = banner.Disc("Badge", Place.Left(52, 52, 12), Theme.WarmWhite).Owner.Icon("info", Place.Fill(4));
-        var text = banner.Text("", Place.Inset(76, 4, 76, 4), Theme.WarmWhite, 32, bold: true);
+        var badge = banner.Disc("Badge", Place.Left(56, 56, 18), Theme.WarmWhite).Owner.Icon("info", Place.Fill(4));
+        var text = banner.CaptionedText(Place.Inset(92, 4, Theme.Margin, 4), Theme.WarmWhite, Theme.WarmWhite, TextAlign.Left);
         var group = banner.Add(new CanvasGroup { Alpha = 0 });
 
         var slide = new ClipMachine(new Clip("In", 0.22f, t => Pose(Ease.OutQuad.At(t))), new Clip("Out", 0.22f, t => Pose(1 - t)))

@@ -8,9 +8,8 @@ public sealed record StickView(SceneObject Area, UiRect Background, UiRect Knob)
         var area = screen.Panel("Movement pad", Place.BottomLeft(320, 320), Color.Clear);
         area.Pointer = PointerMode.Share;
 
-        var mark = area.Owner.Group("Mark", Place.Center(170, 170));
-        mark.Add(new CanvasGroup { Alpha = 0.5f });
-        mark.Disc("Disc", Place.Fill(), Theme.Glass).Owner.Icon("joystick", Place.Fill(40), Theme.WarmWhite);
+        var mark = area.Owner.Group("Mark", Place.Center(136, 136));
+        mark.Disc("Disc", Place.Fill(), Theme.Glass).Owner.Icon("joystick", Place.Fill(32), Theme.PaleSky);
 
         var stick = area.Owner.Disc("Stick", Place.Center(190, 190), Theme.Navy.WithAlpha(0.55f)).Owner.Hidden();
         stick.Disc("Rim", Place.Fill(), Theme.WarmWhite.WithAlpha(0.8f)).Stroke = 4;

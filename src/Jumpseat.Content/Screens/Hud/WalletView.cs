@@ -7,9 +7,9 @@ public sealed record StarBarView(Label Level, Label Points, Image Filling, UiRec
     public static StarBarView Build(SceneObject hud)
     {
         var plate = hud.Disc("Star bar", Place.TopLeft(400, 60, 44, 28), Theme.Glass).Owner;
-        var filling = plate.Bar(Place.Inset(62, 14, 16, 14), Theme.Sky, Theme.Slate.WithAlpha(0.55f));
-        var spark = filling.Owner.Icon("sparkle", Place.Left(26, 26, y: 16).PivotedInMiddle(), Theme.Amber);
-        var points = filling.Owner.Text("", Place.Fill(), Theme.WarmWhite, Theme.Small, bold: true);
+        var filling = plate.Bar(Place.Inset(66, 19, 140, 19), Theme.Sky, Theme.Slate.WithAlpha(0.55f));
+        var spark = filling.Owner.Icon("sparkle", Place.Left(30, 30).PivotedInMiddle(), Theme.Amber);
+        var points = plate.Text("", Place.Right(112, 40, Theme.Gap), Theme.WarmWhite, Theme.Small + 2, bold: true);
 
         var star = plate.Icon("star", Place.Left(92, 92, -28, 4)).Owner;
         var level = star.Text("", Place.Center(44, 40, y: -4), Theme.Navy, Theme.Body, bold: true);

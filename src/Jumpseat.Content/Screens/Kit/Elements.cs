@@ -28,9 +28,12 @@ public static class Elements
     /// <summary>Gives an object its rectangle: for the top of a template.</summary>
     public static SceneObject Placed(this SceneObject element, Place place)
     {
-        element.Add(new UiRect { AnchorMin = place.AnchorMin, AnchorMax = place.AnchorMax, Pivot = place.Pivot, Extent = place.Extent }).Offset = place.Offset;
+        element.Add(new UiRect()).MoveTo(place);
         return element;
     }
+
+    public static void MoveTo(this UiRect rect, Place place) =>
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.Extent, rect.Offset) = (place.AnchorMin, place.AnchorMax, place.Pivot, place.Extent, place.Offset);
 
     /// <summary>A rounded panel. It lets the pointer through unless it blocks.</summary>
     public static Image Panel(this SceneObject parent, string name, Place place, Color color, bool blocks = false, float radius = Theme.Radius) =>

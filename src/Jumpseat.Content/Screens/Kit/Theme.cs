@@ -17,7 +17,7 @@ public static class Theme
     public static readonly Color Red = Color.Hex(0xDE4F4F);
 
     /// <summary>Behind what the HUD shows over the cabin.</summary>
-    public static readonly Color Glass = Navy.WithAlpha(0.86f);
+    public static readonly Color Glass = Navy.WithAlpha(0.98f);
 
     /// <summary>Dims the cabin behind a dialog.</summary>
     public static readonly Color Scrim = Navy.WithAlpha(0.55f);
@@ -41,6 +41,7 @@ public static class Theme
 public static class Depth
 {
     public const int Pads = 0;
+    public const int Pointer = 1;
     public const int Video = 2;
     public const int Hud = 4;
 

@@ -13,10 +13,28 @@ public sealed record SatisfactionDisplay(Animator Animator, Label Score, SceneOb
         var score = panel.Text("", Place.BottomLeft(78, 48, 86, 4), Theme.WarmWhite, Theme.Heading, TextAlign.Left, bold: true);
         panel.Text("/ 10", Place.BottomLeft(64, 40, 168, 4), Theme.PaleSky, Theme.Small, TextAlign.Left);
 
-        // The reason comes in pure red or pure green, and only a very dark ground suits both.
-        var popup = screen.Panel("Satisfaction change", Place.TopRight(440, 52, FromRight, 116), Theme.Navy.Shaded(0.3f)).Owner.Hidden();
-        var reason = popup.Text("", Place.Inset(Theme.Gap, 4, Theme.Gap, 4), Theme.WarmWhite, 26, bold: true);
+        var (popup, reason) = BuildPopup(screen);
         return new SatisfactionDisplay(panel.Add(new Animator(Reactions(face))), score, popup, reason);
+    }
+
+    static (SceneObject Popup, Label Reason) BuildPopup(SceneObject screen)
+    {
+        var border = screen.Panel("Satisfaction change", Place.TopRight(456, 96, FromRight, 116).PivotedInMiddle(), Theme.Green);
+        var popup = border.Owner.Hidden();
+        popup.Panel("Card", Place.Inset(64, 4, 4, 4), Theme.WarmWhite, radius: Theme.Radius - 4);
+        var arrow = popup.Picture(null, Place.Left(40, 40, 13), Theme.WarmWhite);
+        var reason = popup.CaptionedText(Place.Inset(80, 4, Theme.Gap, 4), Theme.Navy, Theme.Navy, TextAlign.Left);
+
+        var (up, down) = (Icons.Named("arrow-up"), Icons.Named("arrow-down"));
+        popup.Add(new Motion(time =>
+        {
+            // The reason comes in pure green or pure red, and takes the palette's shade of the same.
+            var isGood = reason.Color.G > reason.Color.R;
+            (border.Color, arrow.Sprite) = isGood ? (Theme.Green, up) : (Theme.Red, down);
+            reason.Color = border.Color.Shaded(0.8f);
+            popup.LocalScale = new Vector3(0.85f + 0.15f * Ease.OutBack.At(MathF.Min(time / 0.25f, 1)));
+        }));
+        return (popup, reason);
     }
 
     static ClipMachine Reactions(Image face)

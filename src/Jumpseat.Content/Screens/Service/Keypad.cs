@@ -5,17 +5,18 @@ namespace Jumpseat.Content;
 public sealed record Keypad(SceneObject Root, Label Due, Label Typed, Button[] Digits, Button Dot, Button Remove, Button Clear, Button Confirm, Button Close)
 {
     const float Width = 452;
-    const float Height = 810;
+    const float Height = 842;
     const float KeyWidth = 124;
-    const float KeyHeight = 80;
+    const float KeyHeight = 86;
     const float KeysTop = 322;
 
     static readonly Color DisplayGreen = Color.Hex(0xD9F2DF);
 
-    /// <param name="x">From the middle of the screen.</param>
-    public static Keypad Build(SceneObject parent, string name, float x)
+    /// <param name="isLeft">Which bottom corner it stands in.</param>
+    public static Keypad Build(SceneObject parent, string name, bool isLeft)
     {
-        var root = parent.Group(name, Place.Center(Width, Height, x, -50)).Hidden();
+        var corner = isLeft ? Place.BottomLeft(Width, Height, Theme.Gap, Theme.Gap) : Place.BottomRight(Width, Height, Theme.Gap, Theme.Gap);
+        var root = parent.Group(name, corner).Hidden();
         root.Panel("Shadow", Place.Fill(-Theme.Gap), Theme.Scrim).Softness = Theme.Margin;
         root.Panel("Case", Place.Fill(), Theme.Navy);
 

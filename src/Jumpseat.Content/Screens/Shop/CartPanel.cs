@@ -14,7 +14,7 @@ public sealed record CartPanel(SceneObject Root, SceneObject Content, Label Tota
         var clear = root.TextButton("Clear", Place.TopRight(120, 48, Theme.Gap, 18), Theme.Slate);
 
         var rows = Place.Inset(Theme.Gap, HeadHeight, 0, FootHeight);
-        var hint = root.Paragraph("Add what you need. It is delivered to the hatch in the galley.", Place.Center(width - 120, 160, y: 40), Theme.PaleSky.WithAlpha(0.75f));
+        var hint = root.Paragraph("Add what you need. It is delivered to the hatch in the galley.", Place.Center(width - 120, 160, y: 150), Theme.PaleSky.WithAlpha(0.75f));
         var content = root.ScrollList("Rows", rows).Content.Owner;
         root.Add(new Motion(_ => hint.Owner.SetShown(content.Children.Count == 0)));
 

@@ -16,7 +16,7 @@ public static class MenuFace
 
         var locks = Grid(sign, "Places");
         for (var i = 0; i < places; i++)
-            locks.Panel("Place", Place.Center(MenuEntry.Size.X - 8, MenuEntry.Size.Y - 8), Theme.Slate.WithAlpha(0.25f)).Owner.Icon("lock", Place.Center(56, 56), Theme.Slate);
+            locks.Panel("Place", Place.Center(MenuEntry.Size.X - 8, MenuEntry.Size.Y - 8), Theme.Slate.WithAlpha(0.55f)).Owner.Icon("lock", Place.Center(72, 72), Theme.PaleSky.WithAlpha(0.7f));
 
         var entries = Grid(sign, "Entries");
         entries.LocalPosition -= Vector3.UnitZ * MenuEntry.Size.Z;

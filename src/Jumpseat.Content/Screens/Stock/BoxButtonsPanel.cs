@@ -14,7 +14,9 @@ public sealed record BoxButtonsPanel(SceneObject Root, Button Cover, Image Cover
 
     static (Button Button, Image Icon) Action(SceneObject root, string caption, string icon, Key key)
     {
-        var button = root.BlankButton(caption, Place.Center(Width, Theme.ButtonHeight), Theme.Glass, key);
+        // A disabled face is see-through; the backing keeps the cabin out of it.
+        var backing = root.Panel("Backing", Place.Center(Width, Theme.ButtonHeight), Theme.PaleSky).Owner;
+        var button = backing.BlankButton(caption, Place.Fill(-1), Theme.Navy, key);
         button.Owner.Text(caption, Place.Inset(72, 4, Theme.Gap, 4), Theme.WarmWhite, Theme.Small, TextAlign.Left, bold: true);
         return (button, button.Owner.Icon(icon, Place.Left(44, 44, Theme.Gap), Theme.WarmWhite));
     }

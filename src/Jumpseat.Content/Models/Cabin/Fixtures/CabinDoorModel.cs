@@ -32,7 +32,7 @@ public sealed record CabinDoorModel(Fixture Fixture, SceneObject Arm, SceneObjec
         var body = Slideway.Carriage(parent, "Cabin door", Sill, Closed, (Travel / (Open - Closed)) with { Y = 1 });
         var leaf = body.Draw("Leaf", Leaf, angles: Mouldings.OnLeftWall).Owner;
 
-        // The frame hides the leaf's own edges, so the outline goes round a bead on its face.
+        // The frame hides the leaf's own edges, so the outline runs along a bead on its face, thin enough to make one line.
         var bead = leaf.Draw("Bead", Bead).Owner;
 
         // The pivot undoes the lever's own quarter turn, which leaves it turning flat against the leaf.
@@ -56,10 +56,12 @@ public sealed record CabinDoorModel(Fixture Fixture, SceneObject Arm, SceneObjec
         }
 
         foreach (var side in Fuselage.Sides)
-            mesh.Block(new(side * 0.76f, Height / 2, 0.08f), new(0.04f, Height, 0.15f), Red);
+            mesh.Block(new(side * 0.76f, Height / 2, 0.08f), new(0.04f, Height, 0.15f), Steel);
 
         using (mesh.At(new Vector3(0, 0, 0.153f), Mouldings.OnFrontWall))
             DrawLivery(mesh);
+
+        mesh.Frame(new(0, 1.27f, 0.006f), [new(1.39f, 2.41f, 0.205f, 0, Mist), new(1.29f, 2.31f, 0.155f, 0, Mist.InShade(0.1f))], steps: 4);
 
         // The escape slide's pack, with its warning stripes.
         mesh.RoundedBox(new(0, 0.46f, -0.02f), new(1.14f, 0.54f, 0.2f), 0.08f, Dado, steps: 2);
@@ -95,7 +97,7 @@ public sealed record CabinDoorModel(Fixture Fixture, SceneObject Arm, SceneObjec
     }
 
     static Mesh BeadShape() => new MeshBuilder { Glow = 0.4f }
-        .Frame(new(0, 1.27f, 0), [new(1.38f, 2.4f, 0.2f, 0, Navy), new(1.3f, 2.32f, 0.16f, 0, Navy)], steps: 4)
+        .Frame(new(0, 1.27f, 0), [new(1.34f, 2.36f, 0.18f, 0, Mist), new(1.339f, 2.359f, 0.18f, 0, Mist)], steps: 4)
         .Build();
 
     static Mesh LeverShape() => new MeshBuilder { Glow = 0.3f }

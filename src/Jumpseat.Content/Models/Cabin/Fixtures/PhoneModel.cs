@@ -6,10 +6,14 @@ namespace Jumpseat.Content;
 static class PhoneModel
 {
     static readonly Mesh Mesh = Shape();
+    static readonly Mesh Cord = new MeshBuilder().Tube([.. Enumerable.Range(0, 57).Select(step => CordPoint(step / 56f))], 0.008f, Charcoal, sides: 3).Build();
 
     public static Fixture Build(SceneObject parent)
     {
         var body = parent.Draw("Phone", Mesh, CabinPlan.Phone, Mouldings.OnFrontWall).Owner;
+
+        // Apart from the body, because an outline would clog its coils.
+        parent.Draw("Phone cord", Cord, CabinPlan.Phone, Mouldings.OnFrontWall);
         var arrowPoint = parent.Child("Phone arrow point", CabinPlan.Phone + new Vector3(0, 0.35f, 0.25f));
         return Fixture.Of(body, new(new(-0.24f, -0.5f, -0.3f), new(0.34f, 0.45f, 0)), arrowPoint);
     }
@@ -25,7 +29,7 @@ static class PhoneModel
         mesh.Capsule(new(-0.1f, -0.17f, -0.16f), new(-0.1f, 0.17f, -0.16f), 0.037f, Red);
         foreach (var y in (float[])[-0.18f, 0.18f])
             mesh.RoundedBox(new(-0.1f, y, -0.13f), new(0.13f, 0.13f, 0.11f), 0.05f, Red, steps: 2);
-        return mesh.Tube([.. Enumerable.Range(0, 57).Select(step => CordPoint(step / 56f))], 0.008f, Charcoal, sides: 3).Build();
+        return mesh.Build();
     }
 
     /// <summary>A coil that hangs in a loop from the handset to the base.</summary>

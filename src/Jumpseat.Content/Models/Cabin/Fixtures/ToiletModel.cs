@@ -73,20 +73,9 @@ public sealed record ToiletModel(SceneObject Root, SceneObject SitPoint, SceneOb
     {
         var mesh = new MeshBuilder { Glow = 0.25f };
         mesh.RoundedBox(new(0, DoorHeight / 2 + 0.01f, 0), new(DoorWidth + 0.06f, DoorHeight, 0.05f), 0.02f, Teal)
-            .Disc(new(0, 1.75f, -0.028f), 0.26f, Ivory, steps: 6)
+            .ToiletBadge(new(0, 1.75f, -0.028f), 0.26f)
             .Panel(new(0, 0.4f, -0.025f), new(0.7f, 0.4f), 0.05f, 0.01f, Steel)
             .Capsule(new(-0.38f, 1.0f, -0.05f), new(-0.38f, 1.35f, -0.05f), 0.022f, Ivory, sides: 6);
-        DrawFigure(mesh, new(-0.09f, 1.75f, -0.032f), hem: 0.04f);
-        DrawFigure(mesh, new(0.09f, 1.75f, -0.032f), hem: 0.075f);
         return mesh.Build();
-    }
-
-    static void DrawFigure(MeshBuilder mesh, Vector3 middle, float hem)
-    {
-        using var placed = mesh.At(middle);
-        mesh.Disc(new(0, 0.125f, 0), 0.035f, Navy)
-            .Polygon([new(-0.04f, 0.075f, 0), new(0.04f, 0.075f, 0), new(hem, -0.06f, 0), new(-hem, -0.06f, 0)], -Vector3.UnitZ, Navy)
-            .Stripe(new(-0.022f, -0.11f, 0), 0.03f, 0.1f, Navy)
-            .Stripe(new(0.022f, -0.11f, 0), 0.03f, 0.1f, Navy);
     }
 }

@@ -73,11 +73,10 @@ static class GalleyModel
 
     static void DrawVault(MeshBuilder mesh)
     {
-        mesh.Extrude(Fuselage.Vault[2..], FrontWallZ, GalleyEndZ)
-            .Extrude([new(1.3f, 3.15f, Dado, 0.5f), new(1.26f, 3.11f, Dado, 0.5f), new(1.26f, 3.11f, Lamp, 1), new(1.14f, 3.13f, Lamp, 1), new(1.14f, 3.13f, Dado, 0.5f), new(1.1f, 3.2f, Dado, 0.5f)], FrontWallZ, GalleyEndZ)
+        mesh.Extrude([new(1.3f, 3.15f, Dado, 0.5f), new(1.26f, 3.11f, Dado, 0.5f), new(1.26f, 3.11f, Lamp, 1), new(1.14f, 3.13f, Lamp, 1), new(1.14f, 3.13f, Dado, 0.5f), new(1.1f, 3.2f, Dado, 0.5f)], FrontWallZ, GalleyEndZ)
             .Extrude([new(2.3f, 2.6f, Dado, 0.4f), new(2.25f, 2.63f, Dado, 0.4f), new(2.23f, 2.7f, Dado, 0.4f)], FrontWallZ, GalleyEndZ);
-        for (var z = FrontWallZ + RowPitch; z < GalleyEndZ - 0.1f; z += RowPitch)
-            mesh.Joint(Fuselage.Vault[2..], z);
+        for (var z = FrontWallZ; z < GalleyEndZ - 0.1f; z += RowPitch)
+            mesh.CeilingPanel(Fuselage.Vault[2..], z, z + RowPitch);
     }
 
     static void DrawDivider(MeshBuilder mesh)

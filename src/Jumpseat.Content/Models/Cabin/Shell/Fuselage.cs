@@ -38,9 +38,15 @@ static class Fuselage
     /// <summary>The angles that hang a shape on a side's wall.</summary>
     public static Vector3 OnWall(int side) => side == Left ? Mouldings.OnLeftWall : Mouldings.OnRightWall;
 
-    /// <summary>The joint between two ceiling panels.</summary>
-    public static MeshBuilder Joint(this MeshBuilder mesh, ProfilePoint[] ceiling, float z) =>
-        mesh.Extrude([.. ceiling.Select(point => point with { X = point.X * 0.997f, Y = point.Y - 0.006f, Color = point.Color.InShade(0.2f) })], z - 0.012f, z + 0.012f);
+    /// <summary>
+    /// A ceiling panel, which darkens a little toward the tail. The step in shade shows where the next one begins;
+    /// a drawn seam would be too thin to hold together from down the aisle.
+    /// </summary>
+    public static MeshBuilder CeilingPanel(this MeshBuilder mesh, ProfilePoint[] ceiling, float fromZ, float toZ)
+    {
+        var first = mesh.VertexCount;
+        return mesh.Extrude(ceiling, fromZ, toZ).Repaint(vertex => vertex.Color.InShade(0.075f * (vertex.Position.Z - fromZ) / (toZ - fromZ)), first);
+    }
 
     /// <summary>A wall across one side, from <paramref name="inner"/> out to the fuselage, that looks along z.</summary>
     public static MeshBuilder Bulkhead(this MeshBuilder mesh, float z, int facing, float inner, Color color)

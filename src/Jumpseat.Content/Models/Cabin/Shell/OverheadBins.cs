@@ -20,8 +20,8 @@ static class OverheadBins
 
     static readonly ProfilePoint[] Hollow =
     [
-        new(1.19f, 2.38f, DarkSteel), new(2.2f, FloorY, Charcoal), new(2.2f, FloorY, Charcoal),
-        new(1.9f, 2.93f, Charcoal), new(1.07f, 2.93f, DarkSteel, 0.5f),
+        new(1.19f, 2.38f, Dado), new(2.2f, FloorY, Navy), new(2.2f, FloorY, Navy),
+        new(1.9f, 2.93f, Navy), new(1.07f, 2.93f, Dado.InShade(0.45f), 0.5f),
     ];
 
     static readonly ProfilePoint[] Cove =
@@ -37,7 +37,7 @@ static class OverheadBins
     static readonly Color[] BagColors = [Red, Teal, Color.Hex(0x9A7BD1), Wood, Color.Hex(0xF08A4B), Runner, Green];
 
     public static void Draw(MeshBuilder mesh, float fromZ, float toZ) =>
-        mesh.Extrude(Underside, fromZ, toZ).Extrude(Hollow, fromZ, toZ).Extrude(Cove, fromZ, toZ).Extrude(Ceiling, fromZ, toZ);
+        mesh.Extrude(Underside, fromZ, toZ).Extrude(Hollow, fromZ, toZ).Extrude(Cove, fromZ, toZ);
 
     /// <summary>What each row has of its own.</summary>
     public static void DrawBay(MeshBuilder mesh, int row, int side)
@@ -45,7 +45,7 @@ static class OverheadBins
         var z = CabinPlan.RowZ(row);
         DrawRib(mesh, z - CabinPlan.RowPitch / 2, z - CoverLength / 2);
         DrawRib(mesh, z + CoverLength / 2, z + CabinPlan.RowPitch / 2);
-        mesh.Joint(Ceiling, z - CabinPlan.RowPitch / 2).Joint(Ceiling, z);
+        mesh.CeilingPanel(Ceiling, row == 0 ? CabinPlan.GalleyEndZ : z - CabinPlan.RowPitch / 2, z + CabinPlan.RowPitch / 2);
         DrawServiceUnit(mesh, z - 0.3f);
         DrawBags(mesh, z, seed: row * 3 + side + 1);
     }
@@ -70,7 +70,7 @@ static class OverheadBins
         mesh.Extrude([.. Mouth.Select(point => new ProfilePoint(point.X, point.Y, Dado, 0.4f))], fromZ, toZ);
         Vector2[] wall = [.. Mouth, new(1.9f, 2.93f), new(2.2f, FloorY)];
         foreach (var (z, facing) in ((float, int)[])[(fromZ, -1), (toZ, 1)])
-            mesh.Polygon([.. wall.Select(point => new Vector3(point, z))], Vector3.UnitZ * facing, DarkSteel);
+            mesh.Polygon([.. wall.Select(point => new Vector3(point, z))], Vector3.UnitZ * facing, Navy.Mixed(Dado, 0.3f));
     }
 
     static void DrawServiceUnit(MeshBuilder mesh, float z)

@@ -8,7 +8,7 @@ static class BridgeModel
 {
     const int Bays = 3;
 
-    static readonly Color Rubber = Color.Hex(0x59627A);
+    static readonly Color Rubber = Color.Hex(0xC5D3E6);
 
     public static MeshBuilder Bridge(this MeshBuilder mesh)
     {
@@ -52,7 +52,7 @@ static class BridgeModel
         for (var fold = 0; fold <= Folds; fold++)
         {
             var x = Hood.Min.X + (fold + 0.5f) * size.X / Folds;
-            var (thickness, color) = fold % 2 == 0 ? (0.24f, Rubber) : (0.12f, Rubber.Shaded(0.75f));
+            var (thickness, color) = fold % 2 == 0 ? (0.24f, Rubber) : (0.12f, Color.Hex(0x7FA6D2));
             mesh.Block(new(x, size.Y + 0.1f, middle.Z), new(size.X / Folds, thickness, size.Z + 0.4f), color);
 
             // The last fold reaches over the airplane's shoulder, and has no sides.

@@ -29,6 +29,26 @@ static class Countryside
                 mesh.Grid(1, 1, (dx, dz) => new Vertex(Hedge(x + dx, z + dz) * Field - Vector3.UnitY * Altitude, Vector3.UnitY, color.Mixed(Daylight.Aloft.MidSky, 0.14f)));
             }
         }
+
+        AddCloudBank(mesh, dice);
+    }
+
+    /// <summary>Flat billows all round the horizon, which put some cloud into every window for few triangles.</summary>
+    static void AddCloudBank(MeshBuilder mesh, Dice dice)
+    {
+        const int Billows = 110;
+        const int Steps = 8;
+        for (var i = 0; i < Billows; i++)
+        {
+            var radius = dice.Between(6, 10) + 5 * MathF.Max(0, MathF.Sin(i * 0.9f));
+            using var turned = mesh.At(default, new Vector3(0, 360f * i / Billows, 0));
+            var foot = new Vector3(0, -16, 190 + i % 3 * 4);
+            mesh.Grid(Steps, 1, (step, ring) =>
+            {
+                var (sin, cos) = MathF.SinCos(step * MathF.PI / Steps);
+                return new Vertex(foot + new Vector3(cos * 1.2f, sin, 0) * radius * ring, Vector3.UnitY, Daylight.Aloft.Haze.Mixed(Color.White, 0.2f + 0.8f * sin * ring));
+            });
+        }
     }
 
     // Corners are pushed off the grid, and alike for the four fields that share them.

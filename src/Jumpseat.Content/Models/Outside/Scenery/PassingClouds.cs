@@ -3,11 +3,14 @@ namespace Jumpseat.Content;
 /// <summary>Clouds that drift toward the tail on both sides of the airplane, and come round again.</summary>
 public sealed class PassingClouds
 {
-    const int Count = 26;
-    const float Reach = 420;
-    const float Speed = 26;
+    const int Count = 30;
+    const float Reach = 190;
+    const float Speed = 18;
 
-    static readonly Mesh[] Shapes = [.. Enumerable.Range(1, 4).Select(seed => Daylight.Aloft.Bake(mesh => mesh.Cloud(new Dice(seed), Vector3.Zero, 1, 10)))];
+    /// <summary>Clear of the wing tips.</summary>
+    const float Nearest = 42;
+
+    static readonly Mesh[] Shapes = [.. Enumerable.Range(1, 4).Select(seed => Daylight.Aloft.Bake(mesh => mesh.Cloud(new Dice(seed), Vector3.Zero, 1)))];
 
     readonly (SceneObject Cloud, Vector3 Start, float Size)[] clouds = new (SceneObject, Vector3, float)[Count];
 
@@ -17,10 +20,10 @@ public sealed class PassingClouds
         for (var i = 0; i < Count; i++)
         {
             // Most lie below the horizon, where someone standing in the aisle sees them through the windows.
-            var distance = 55 + i * 7 % Count * 9;
-            var start = new Vector3(i % 2 == 0 ? distance : -distance, distance * dice.Between(-0.3f, -0.04f), 2 * Reach * i / Count);
+            var distance = Nearest + i * 13 % Count * 3;
+            var start = new Vector3(i % 2 == 0 ? distance : -distance, distance * dice.Between(-0.34f, -0.08f), 2 * Reach * i / Count);
             var cloud = parent.Draw("Cloud", dice.Pick(Shapes), angles: new Vector3(0, dice.Between(-25, 25), 0)).Owner;
-            clouds[i] = (cloud, start, dice.Between(2, 4) + distance * 0.04f);
+            clouds[i] = (cloud, start, dice.Between(1.5f, 3) + distance * 0.04f);
         }
     }
 
@@ -32,7 +35,7 @@ public sealed class PassingClouds
             cloud.LocalPosition = start with { Z = z };
 
             // They swell and dwindle at the ends of their run instead of popping.
-            cloud.LocalScale = new Vector3(size * Math.Clamp((Reach - MathF.Abs(z)) / 70, 0.01f, 1));
+            cloud.LocalScale = new Vector3(size * Math.Clamp((Reach - MathF.Abs(z)) / 40, 0.01f, 1));
         }
     }
 }

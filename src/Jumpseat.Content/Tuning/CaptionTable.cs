@@ -1,0 +1,39 @@
+using static Jumpseat.Game.Passengers.ScoreRateDetailManager;
+
+namespace Jumpseat.Content;
+
+/// <summary>The English that is shown with each notice and satisfaction reason that is worded in Chinese.</summary>
+public static class CaptionTable
+{
+    static readonly (string Opening, string English)[] Entries =
+    [
+        ("请先清洁飞机", "Please clean the airplane first!"),
+        ("关闭飞机舱门完成", "The cabin door is closed"),
+        ("关闭飞机舱门", "The cabin door is still open"),
+        ("检查安全带完成", "All seat belts are fastened"),
+        ("检查安全带", "A seat belt is still open"),
+        ("关闭行李箱门完成", "All luggage bins are closed"),
+        ("关闭行李箱门", "A luggage bin is still open"),
+        ("打开窗帘完成", "All shades are raised"),
+        ("打开窗帘", "A shade is still down"),
+        ("发布出发公告完成", "The announcement is made"),
+        ("发布出发公告", "The announcement is still to be made"),
+        ("坐下完成", "You are in your jump seat"),
+        ("坐下", "You have left your jump seat"),
+        ("Clean the airplane完成", "The cabin is clean"),
+        (positiveFoodService, "Food was served"),
+        (negativeTask, "Tasks were left undone"),
+        (positiveTask, "All tasks were done"),
+        (negativePassengerRequest, "A request went unanswered"),
+        (positivePassengerAsisted, "A passenger was helped"),
+        (negativePassengerAsisted, "A passenger got no help"),
+        (positiveEarPhone, "Earphones were brought"),
+        (positivePillow, "A pillow was brought"),
+        (negativeToiletPaper, "The toilet had no paper"),
+        (positiveToiletPaper, "The toilet had paper"),
+    ];
+
+    /// <summary>The caption of the first entry that the text opens with; empty for a text that needs none.</summary>
+    public static string For(string text) =>
+        Array.Find(Entries, entry => text.StartsWith(entry.Opening, StringComparison.Ordinal)).English ?? "";
+}

@@ -67,6 +67,13 @@ public sealed partial class Attendant
         throw Stuck($"Cannot aim at {thing}; the ray rests on {Ray.interactableObjectLooking?.ToString() ?? "nothing"}");
     }
 
+    /// <summary>Whether the ray could rest on a thing from some place that can be walked to.</summary>
+    public bool CanAimAt(SceneObject thing)
+    {
+        var points = PointsOn(thing);
+        return new FloorMap(Body.Get<CharacterController>()).WayTo(place => SightOf(thing, points, place, Ray.rayDistance - 0.2f) != null) != null;
+    }
+
     /// <summary>Aims at a thing and taps the interact button.</summary>
     public void Use(InteractableObject thing)
     {

@@ -83,7 +83,8 @@ public sealed class Career(Attendant player)
     {
         stores.Restock();
         RaisePrices();
-        stores.ShelveDeliveries();
+        while (Unpack() || stores.IsWorthWaitingFor())
+            player.Wait(0.25f);
         investor.Invest();
 
         // Those who are leaving would walk between the brush and the floor.
@@ -119,7 +120,7 @@ public sealed class Career(Attendant player)
 
     void DoWhatIsMostUrgent()
     {
-        if (stores.OrderWhatIsAskedFor() || player.ServeOnce() || HandOverOne() || stores.ShelveOne() || investor.StowOne() || PickUpBag())
+        if (stores.OrderWhatIsAskedFor() || investor.StowOne() || player.ServeOnce() || HandOverOne() || stores.ShelveOne() || PickUpBag())
             return;
 
         RaisePrices();
@@ -145,6 +146,9 @@ public sealed class Career(Attendant player)
         player.LetPassengersOut();
         player.CollectPay();
     }
+
+    /// <summary>Crates go first, since they would bury the boxes.</summary>
+    bool Unpack() => investor.StowOne() || stores.ShelveOne();
 
     bool HandOverOne()
     {

@@ -35,7 +35,7 @@ sealed class Investor(Attendant player)
 
     public bool StowOne()
     {
-        if (player.Crates.Where(crate => player.Inventory.EnoughSlotForData(crate.data)).MaxBy(crate => crate.Owner.Position.Y) is not { } next)
+        if (player.Crates.Where(crate => player.Inventory.EnoughSlotForData(crate.data)).MaxBy(crate => crate.Owner.Position.Y + crate.Owner.Position.X) is not { } next)
             return false;
 
         player.Stow(next);

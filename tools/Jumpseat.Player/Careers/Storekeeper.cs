@@ -9,6 +9,8 @@ sealed class Storekeeper(Attendant player)
     /// <summary>An order in the air must leave this long for unpacking and serving.</summary>
     const float SecondsToUseADelivery = 30;
 
+    static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(90);
+
     public IEnumerable<OrderItemData> Unlocked =>
         CatalogTable.Stock.Where(entry => entry.Level <= StarManager.Instance.level).Select(entry => player.Game.Ware(entry.Type));
 
@@ -30,13 +32,10 @@ sealed class Storekeeper(Attendant player)
         return Order(item => item.deliveryTimeInSeconds < secondsLeft ? AskedFor(item) : 0);
     }
 
-    /// <summary>Unpacks what has come, and waits for what the shelves have none of.</summary>
-    public void ShelveDeliveries()
-    {
-        var orders = OrderComponents.Instance.orderManager.orders;
-        while (ShelveOne() || Unlocked.Any(item => player.Shelved(item.type) == 0 && orders.Exists(order => !order.delivered && order.itemName == item.itemName)))
-            player.Wait(0.25f);
-    }
+    /// <summary>Whether something that the shelves have none of is about to be delivered.</summary>
+    public bool IsWorthWaitingFor() =>
+        OrderComponents.Instance.orderManager.orders.Exists(order => !order.delivered && order.deliveryTime < Clock.WallTime + LongestWait
+            && Unlocked.Any(item => item.itemName == order.itemName && player.Shelved(item.type) == 0));
 
     /// <summary>Bins an empty box, or unpacks one for a shelf that runs low.</summary>
     public bool ShelveOne() => player.ShelveOne(RunsLow);

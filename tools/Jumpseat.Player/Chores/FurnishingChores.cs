@@ -38,7 +38,7 @@ public static class FurnishingChores
 
         public void Stow(TakeInventoryBox crate)
         {
-            player.TryWaitUntil(() => crate.Owner.Find<RigidBody>()?.IsAtRest != false, 5);
+            player.DigOut(crate.Owner);
             player.Use(crate);
             player.WaitUntil(() => !crate.Exists(), 3, "the crate to reach the inventory");
         }

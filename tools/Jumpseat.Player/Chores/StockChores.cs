@@ -6,7 +6,11 @@ namespace Jumpseat.Player;
 public static class StockChores
 {
     const int MostTraysPerDish = 2;
+    const int MostBoxesToMove = 12;
+    const float PileWidth = 1.6f;
 
+    static readonly Vector3 TowardAisleAndUp = new(0.6f, 0.6f, 0);
+    static readonly Vector3 SpareFloor = new(1.4f, 0, -15);
     static readonly Vector3 BoxCorner = new(CabinPlan.DeliveryPoint.X, 0.6f, CabinPlan.DeliveryPoint.Z);
 
     extension(Attendant player)
@@ -28,9 +32,26 @@ public static class StockChores
             + player.Game.All<ProductBox>().Where(box => box.box.data == item).Sum(box => box.items.Count)
             + OrderComponents.Instance.orderManager.orders.Count(order => !order.delivered && order.itemName == item.itemName) * item.itemCount;
 
+        /// <summary>Moves stock out of the way, from the top of the pile down, until a box or crate can be reached.</summary>
+        public void DigOut(SceneObject buried)
+        {
+            player.TryWaitUntil(() => buried.Find<RigidBody>()?.IsAtRest != false, 5);
+            for (var moved = 0; !player.CanAimAt(buried); moved++)
+            {
+                var cover = player.LooseBoxes.Where(box => (box.Owner.Position - buried.Position).Flat().Length() < PileWidth)
+                    .OrderBy(box => Vector3.Distance(box.Owner.Position, buried.Position + TowardAisleAndUp))
+                    .FirstOrDefault(box => player.CanAimAt(box.Owner));
+                if (cover == null || moved > MostBoxesToMove)
+                    throw player.Stuck($"{buried.Name} is buried at {buried.Position:F2}");
+
+                player.Take(cover);
+                player.ThrowBox(from: SpareFloor - 2 * Vector3.UnitZ, toward: SpareFloor);
+            }
+        }
+
         public void Take(ProductBox box)
         {
-            player.TryWaitUntil(() => box.Owner.Find<RigidBody>()?.IsAtRest != false, 5);
+            player.DigOut(box.Owner);
             player.Use(box.Owner.Get<TakeProductBox>());
             player.WaitUntil(() => player.Hands.playersCurrentBoxInHand == box && SimulationBoxComponents.Instance.boxButtons.buttons.IsShown, 5, $"{box.Owner.Name} to be in the hands");
         }
@@ -58,10 +79,12 @@ public static class StockChores
         }
 
         /// <summary>Throws the held box back toward the hatch, out of everybody's way.</summary>
-        public void PutBoxAside()
+        public void PutBoxAside() => player.ThrowBox(from: new Vector3(CabinPlan.AisleX, 0, -12.4f), toward: BoxCorner);
+
+        void ThrowBox(Vector3 from, Vector3 toward)
         {
-            player.WalkTo(new Vector3(CabinPlan.AisleX, 0, -12.4f), within: 0.5f);
-            player.LookAt(BoxCorner);
+            player.WalkTo(from, within: 0.5f);
+            player.LookAt(toward);
             player.Press(SimulationBoxComponents.Instance.boxButtons.throwButton);
             player.Wait(1);
         }

@@ -59,6 +59,7 @@ public static class PlayerBuilder
     {
         body.Add(new CharacterController(PlayerTuning.BodyRadius, PlayerTuning.BodyHeight) { Kind = ColliderKind.Barrier });
         body.Add(new MovementInput());
+        body.Add(new InputPlayer());
 
         var walker = kit.Attach<FirstPersonController>(body);
         walker.MoveSpeed = PlayerTuning.WalkSpeed;

@@ -19,8 +19,8 @@ public sealed record InteractButtonView(SceneObject Root, Image Glyph, SceneObje
     /// <summary>The dot in the middle of the view.</summary>
     public static SceneObject BuildCrosshair(SceneObject hud)
     {
-        var rim = hud.Disc("Crosshair", Place.Center(14, 14), Theme.Navy.WithAlpha(0.6f)).Owner;
-        rim.Disc("Dot", Place.Fill(3), Theme.WarmWhite);
+        var rim = hud.Disc("Crosshair", Place.Center(20, 20), Theme.Navy.WithAlpha(0.75f)).Owner;
+        rim.Disc("Dot", Place.Fill(4), Theme.WarmWhite);
         return rim;
     }
 

@@ -38,6 +38,7 @@ public sealed class FirstPersonController : Component
     float _jumpTimeoutDelta;
     float _fallTimeoutDelta;
     CharacterController _controller = null!;
+    InputPlayer _playerInput = null!;
     MovementInput _input = null!;
 
     /// <summary>The present horizontal speed.</summary>
@@ -58,6 +59,7 @@ public sealed class FirstPersonController : Component
     {
         _controller = Owner.Get<CharacterController>();
         _input = Owner.Get<MovementInput>();
+        _playerInput = Owner.Get<InputPlayer>();
         (_jumpTimeoutDelta, _fallTimeoutDelta) = (JumpTimeout, FallTimeout);
     }
 
@@ -77,7 +79,7 @@ public sealed class FirstPersonController : Component
             return;
 
         // A mouse reports a distance, a stick a rate.
-        var turn = _input.look * RotationSpeed * (_input.controlScheme == MovementInput.KeyboardMouse ? 1 : Clock.Delta);
+        var turn = _input.look * RotationSpeed * (_playerInput.controlScheme == InputPlayer.KeyboardMouse ? 1 : Clock.Delta);
         _cameraTargetPitch = ClampAngle(_cameraTargetPitch + turn.Y, BottomClamp, TopClamp);
         _rotationVelocity = turn.X;
         CameraTarget.LocalAngles = new Vector3(_cameraTargetPitch, 0, 0);

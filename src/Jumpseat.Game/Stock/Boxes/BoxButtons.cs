@@ -12,7 +12,9 @@ public sealed class BoxButtons : Component
     public Sprite closeCover = null!;
     public ThrowBoxToTrashTutorial? throwBoxToTrashTutorial;
 
-    static ProductBox? Held => SimulationPlayerComponents.Instance.playersCurrentBoxInHand.OrNull();
+    SimulationPlayerComponents playerComponents = null!;
+
+    ProductBox? Held => playerComponents.playersCurrentBoxInHand.OrNull();
 
     public void InitializeButtons()
     {
@@ -45,6 +47,8 @@ public sealed class BoxButtons : Component
     }
 
     public void CloseButtons() => buttons.Hide();
+
+    protected override void OnStart() => playerComponents = SimulationSceneComponents.Instance.playerComponents;
 
     static void Bind(Button button, Action action)
     {

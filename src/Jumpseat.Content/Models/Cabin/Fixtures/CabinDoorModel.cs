@@ -40,7 +40,9 @@ public sealed record CabinDoorModel(Fixture Fixture, SceneObject Arm, SceneObjec
 
         // The rules switch the target off while the door is shut, so the bulk is a collider of its own.
         body.Child("Bulk").AddBox(Bounds.Around(new(-0.08f, Height / 2, 0), new(0.16f, Height, CabinPlan.DoorWidth)), ColliderKind.Barrier);
-        var target = Bounds.Around(new(0.1f, Height / 2, 0.1f), new(0.4f, Height, CabinPlan.DoorWidth + 0.2f));
+
+        // It reaches over most of the gap that the half-open door leaves, since that is where a player aims to close it.
+        var target = Bounds.Around(new(0.1f, Height / 2, 0.35f), new(0.4f, Height, CabinPlan.DoorWidth + 0.7f));
         var arrowPoint = parent.Child("Door arrow point", Sill + new Vector3(0.45f, 1.75f, -0.3f));
         return new(Fixture.Of(body, target, arrowPoint, outlined: bead), arm, parent.Child("Inside the door", Sill + new Vector3(1.1f, 0, 0)));
     }

@@ -15,7 +15,7 @@ static class BoardingLessons
     static void AddCleaning(SceneKit kit)
     {
         var spill = CleaningBuilder.BuildSpot(kit.Root, SpillPosition, Mess.Coffee, kit.The<CleanDirtTutorial>());
-        var clean = kit.Step<CleanDirtTutorial>(new("Someone has spilled coffee. Aim at the mess and hold E to scrub it away.", spill.PointOver(0.12f)), turnsView: true);
+        var clean = kit.Step<CleanDirtTutorial>(new("Someone has spilled coffee. Walk up to the mess, aim at it and hold E to scrub it away.", spill.PointOver(0.12f)), turnsView: true);
         (clean.outlinable, clean.needOpenObject) = (spill.outlinable, spill.Owner.Hidden());
         spill.Owner.Add(new FirstTrash { phoneTutorial = clean });
     }

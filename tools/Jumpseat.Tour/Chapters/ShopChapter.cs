@@ -6,8 +6,8 @@ public sealed class ShopChapter : Chapter
     protected override void Prepare(PreferenceStore saved)
     {
         SavedGames.PastGuidance(saved);
-        saved.SetInt("StarLevel", 7);
-        saved.SetFloat("Money", 1234.5f);
+        saved.SetInt("StarLevel", 9);
+        saved.SetFloat("Money", 4321.5f);
     }
 
     protected override void Play()

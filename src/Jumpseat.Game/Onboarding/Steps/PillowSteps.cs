@@ -38,6 +38,10 @@ public sealed class PutPillowToShelfTutorial : OutlinedTutorial
     {
         base.Exit();
         Sequencer.CloseHelper();
+
+        // An unlit shelf takes no press, and the rest of the box is still to be unloaded.
+        if (TargetLookControl.Instance.interactableObjectLooking is { } aimedAt && aimedAt.outlinable == outlinable)
+            aimedAt.OpenFrame();
     }
 }
 

@@ -23,6 +23,24 @@ public class SatisfactionTests
     }
 
     [Fact]
+    public void Every_reason_and_checklist_notice_in_Chinese_is_shown_with_its_English()
+    {
+        using var game = TestGame.Start();
+        var reasons = typeof(ScoreRateDetailManager).GetFields().Where(field => field.IsLiteral).Select(field => (string)field.GetRawConstantValue()!);
+        var tasks = Enum.GetValues<ChekcListItemType>().Select(CheckListManager.Instance.GetCheckListItemText).Where(task => task != "");
+        var texts = reasons.Concat(tasks.SelectMany(task => new[] { task + "完成!", task + " incompleted!" }));
+        Assert.DoesNotContain(texts, text => !text.All(char.IsAscii) && CaptionTable.For(text) == "");
+
+        Pleasure.SetScore(0.8f, ScoreRateDetailManager.positiveTask);
+        game.Run(0.1f);
+        Assert.True(game.Shows("All tasks were done"));
+
+        Pleasure.SetScore(0.5f, ScoreRateDetailManager.positivePremiumSeat);
+        game.Run(0.1f);
+        Assert.False(game.Shows("All tasks were done"));
+    }
+
+    [Fact]
     public void The_breakdown_sums_each_reason_in_a_fixed_order_until_it_is_reset()
     {
         using var game = TestGame.Start();

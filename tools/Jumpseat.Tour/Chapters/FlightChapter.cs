@@ -22,6 +22,8 @@ public sealed class FlightChapter : Chapter
         Player.OpenCabinDoor();
         Player.Wait(2);
         Shot("gate", new(-7.5f, 0, CabinPlan.DoorZ), new(-14, 1.2f, CabinPlan.DoorZ));
+        Shot("airplane", new(-8.4f, 0, CabinPlan.DoorZ + 3.9f), new(0, 1.7f, CabinPlan.DoorZ + 3.6f));
+        Shot("bridge", new(-6, 0, CabinPlan.DoorZ), Doorway);
 
         Player.WalkTo(ByTheDoor);
         Player.Use(Game.Find<Phone>());
@@ -39,6 +41,7 @@ public sealed class FlightChapter : Chapter
         Player.AwaitChecklist();
         Player.Wait(1);
         Shot("take-off-checklist", AisleFront, DownTheCabin);
+        Shot("luggage-bins", AisleFront with { Z = -3.6f }, new(2, 2.55f, -1.2f));
         Player.ShowWaitingPassengerToSeat();
         Shot("half-open-door", ByTheDoor, Doorway);
         Player.PrepareTakeOff();
@@ -53,7 +56,7 @@ public sealed class FlightChapter : Chapter
         Shot("airborne");
 
         Player.StandUp();
-        Shot("sky", new(2.3f, 0, -6.6f), new(CabinPlan.RightWallX, 1.62f, -6.6f));
+        Shot("sky", new(2.45f, 0, -5.7f), new(CabinPlan.RightWallX, 1.72f, -5.7f));
         Player.Cruise();
     }
 

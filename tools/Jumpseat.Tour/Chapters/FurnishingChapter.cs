@@ -39,7 +39,8 @@ sealed class FurnishingChapter : Chapter
     void Grow()
     {
         var expansions = Game.Find<ExpandManager>();
-        Shot("base-cabin", CabinFront, DownTheAisle);
+        Player.Wait(3);
+        Shot("base-cabin", CabinFront with { Z = -1.6f }, DownTheAisle with { Z = 9 });
         Player.BuyExpansion(expansions.data1);
         Shot("first-section");
         Player.BuyExpansion(expansions.data2);

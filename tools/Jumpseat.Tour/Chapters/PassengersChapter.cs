@@ -23,7 +23,7 @@ sealed class PassengersChapter : Chapter
         Board();
         ShowToSeat();
         Player.WaitUntil(() => Everyone.All(passenger => passenger.generalState == Passenger.GeneralStates.OnSeat));
-        Shot("full-cabin", new(AisleX, 0, -5.6f), new(AisleX, 1.2f, 0));
+        Shot("full-cabin", new(AisleX, 0, -5.9f), new(AisleX, 1.2f, 0));
         Shot("close-up", new(AisleX, 0, CabinPlan.RowZ(2) - 1.1f), new(-0.6f, 1.2f, CabinPlan.RowZ(2)));
 
         Player.FlyUntil(GameState.InFlight);
@@ -42,8 +42,8 @@ sealed class PassengersChapter : Chapter
         Player.CallBoarding();
         Player.Wait(7);
         Shot("bridge", new(AisleX + 0.4f, 0, -6.8f), new(-6, 1.3f, CabinPlan.DoorZ));
-        Player.Wait(16);
-        Shot("boarding", new(AisleX, 0, -7.4f), new(AisleX, 1.3f, 0));
+        Player.Wait(16.8f);
+        Shot("boarding", new(-0.2f, 0, -7.3f), new(AisleX, 1.4f, -3));
         Player.AwaitChecklist();
     }
 

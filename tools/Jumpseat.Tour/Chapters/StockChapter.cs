@@ -32,7 +32,7 @@ sealed class StockChapter : Chapter
 
         Player.Bin();
         Player.ShelveBoxes();
-        Shot("shelves", from: new Vector3(0.3f, 0, -13.5f), at: new Vector3(2.7f, 1.2f, -13.5f));
+        Shot("shelves", from: new Vector3(0.3f, 0, -13.3f), at: new Vector3(2.7f, 1.55f, -13.3f));
         Shot("trays", from: new Vector3(1.1f, 0, -10.2f), at: new Vector3(-1, 1.1f, -10.2f));
 
         Player.Take(tray);

@@ -27,9 +27,22 @@ public sealed record CounterModel(SceneObject Root, SceneObject Monitor)
             mesh.Emblem(Vector3.Zero, 0.28f);
 
         mesh.RoundedBox(Stack with { Y = size.Y }, new(0.7f, 0.04f, 0.55f), 0.02f, Theme.Slate);
+        AddDrawers(mesh);
         AddBag(mesh);
         AddTill(mesh);
         return mesh.Build();
+    }
+
+    /// <summary>On the cashier's side.</summary>
+    static void AddDrawers(MeshBuilder mesh)
+    {
+        const int Columns = 4;
+        var pitch = (Counter.Size.X - 0.4f) / Columns;
+        for (var i = 0; i < 2 * Columns; i++)
+        {
+            var front = new Vector3(Counter.Center.X + pitch * (i % Columns - (Columns - 1) / 2f), Counter.Max.Y - 0.26f - 0.3f * (i / Columns), Counter.Min.Z + 0.06f);
+            mesh.Panel(front, new(pitch - 0.05f, 0.25f), 0.04f, 0.025f, CabinColors.Teal).Panel(front - Vector3.UnitZ * 0.025f, new(0.24f, 0.04f), 0.02f, 0.025f, Plaster);
+        }
     }
 
     static void AddBag(MeshBuilder mesh)

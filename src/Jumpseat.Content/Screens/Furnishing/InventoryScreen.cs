@@ -26,8 +26,8 @@ public sealed record InventoryScreen(Dialog Dialog, SceneObject Slots, Button Ne
     public static InventorySlotView BuildSlot(SceneObject slot)
     {
         slot.Placed(Place.Center(SlotSize, SlotSize)).Add(new Image { Color = Theme.PaleSky, CornerRadius = Theme.Radius, Pointer = PointerMode.Block });
-        var picture = slot.Picture(null, Place.Fill(Theme.Margin));
-        var count = slot.Text("", Place.BottomRight(80, 44, Theme.Gap, Theme.Tight), Theme.Navy, Theme.Heading, TextAlign.Right, bold: true);
+        var picture = slot.Picture(null, Place.Inset(Theme.Margin, Theme.Gap, Theme.Margin, 38));
+        var count = slot.Text("", Place.BottomRight(80, 40, 12, 2), Theme.Navy, Theme.Body, TextAlign.Right, bold: true);
         var star = slot.Icon("star", Place.TopLeft(56, 56, Theme.Tight, Theme.Tight)).Owner.Hidden();
         return new InventorySlotView(slot.Add(new Button()), picture, count, star, star.Text("", Place.Center(32, 32, y: -3), Theme.Navy, Theme.Small, bold: true));
     }

@@ -17,8 +17,8 @@ public sealed record LevelUpDialog(SceneObject Root, Label Level, Label Money, L
         body.Text("Your reward", Place.Band(36, 240), Theme.Slate, Theme.Small);
 
         var gifts = body.Row("Gifts", Place.Band(84, 286), alignment: 0.5f);
-        var money = Gift(gifts, "coin", Color.White);
-        var tokens = Gift(gifts, "sparkle", Theme.Sky);
+        var money = Gift(gifts, "coin", Color.White, "Money");
+        var tokens = Gift(gifts, "sparkle", Theme.Sky, "Tokens");
 
         var collect = body.TextButton("Collect", Place.Bottom(360, Theme.ButtonHeight), Theme.Green, Key.Enter, Key.E, Key.Space, Key.Escape);
         var twice = body.TextButton("×2", Place.BottomRight(100, Theme.ButtonHeight), Theme.Amber);
@@ -26,10 +26,11 @@ public sealed record LevelUpDialog(SceneObject Root, Label Level, Label Money, L
         return new LevelUpDialog(dialog.Root, level, money, tokens, collect, twice);
     }
 
-    static Label Gift(SceneObject row, string icon, Color tint)
+    static Label Gift(SceneObject row, string icon, Color tint, string caption)
     {
         var plate = row.Panel(icon, Place.Center(220, 84), Theme.PaleSky).Owner;
         plate.Icon(icon, Place.Left(56, 56, Theme.Gap), tint);
-        return plate.Text("", Place.Inset(80, 4, Theme.Gap, 4), Theme.Navy, Theme.Heading, bold: true);
+        plate.Text(caption, Place.TopLeft(116, 28, 88, Theme.Tight), Theme.Slate, 22, TextAlign.Left);
+        return plate.Text("", Place.BottomLeft(116, 46, 88, 4), Theme.Navy, Theme.Heading, TextAlign.Left, bold: true);
     }
 }

@@ -31,6 +31,7 @@ static class ToiletSiteModel
     static void DrawNotice(MeshBuilder mesh) =>
         mesh.Panel(Vector3.Zero, new(0.6f, 0.86f), 0.06f, 0.02f, Teal)
             .ToiletBadge(new(0, 0.13f, -0.024f), 0.22f)
-            .Plate(new(0, -0.26f, -0.024f), new(0.48f, 0.17f), 0.05f, Amber)
-            .Lettering(new(0, -0.26f, -0.028f), "SOON", 0.1f, Navy);
+            .Plate(new(0, -0.26f, -0.024f), new(0.52f, 0.17f), 0.05f, Amber)
+            .Lettering(new(-0.155f, -0.26f, -0.028f), "IN", 0.075f, Navy)
+            .Lettering(new(0.07f, -0.26f, -0.028f), "SHOP", 0.075f, Navy);
 }

@@ -29,7 +29,7 @@ static class GalleyFloor
 
         mesh.Quad(new(AisleX, MarkY, GalleyEndZ), Vector3.UnitX * 1.6f, Vector3.UnitZ * 0.12f, Steel);
         using (mesh.At(new Vector3(LeftWallX + 1.05f, MarkY, DoorZ), new Vector3(90, 90, 0)))
-            mesh.Plate(Vector3.Zero, new(1.4f, 1.2f), 0.16f, Navy, steps: 3).Frame(new(0, 0, -0.002f), Border(1.26f, 1.06f, 0.025f));
+            mesh.Plate(Vector3.Zero, new(1.4f, 1.2f), 0.16f, Navy, steps: 3).Frame(new(0, 0, -0.002f), Border(1.26f, 1.06f, 0.025f)).Emblem(new(0, 0, -0.002f), 0.34f);
         DrawBay(mesh, DeliveryZone.Center, new(DeliveryZone.Size.X, DeliveryZone.Size.Z));
         DrawBay(mesh, CartParking, new(1.8f, 1.4f));
     }

@@ -34,7 +34,7 @@ static class OverheadBins
         new(1.04f, 3.07f, Lamp.Shaded(0.98f), 1), new(0.8f, 3.16f, Cream, 0.9f), new(0.42f, 3.22f, Cream.InShade(0.03f), 0.85f), new(0, 3.24f, Cream.InShade(0.05f), 0.85f),
     ];
 
-    static readonly Color[] BagColors = [Red, Teal, Color.Hex(0x9A7BD1), Wood, Color.Hex(0xF08A4B), Runner, Green];
+    static readonly Color[] BagColors = [Red, Teal, Color.Hex(0x9A7BD1), Wood, Color.Hex(0xF08A4B), Amber, Green];
 
     public static void Draw(MeshBuilder mesh, float fromZ, float toZ) =>
         mesh.Extrude(Underside, fromZ, toZ).Extrude(Hollow, fromZ, toZ).Extrude(Cove, fromZ, toZ);

@@ -15,6 +15,7 @@ static class FuselageShape
     const float DoorFront = CabinPlan.DoorZ - CabinPlan.DoorWidth / 2 - 0.1f;
     const float DoorBack = CabinPlan.DoorZ + CabinPlan.DoorWidth / 2 + 0.1f;
     const float Sill = -AxisY / HalfHeight;
+    const float PinStripe = Sill + 0.04f;
     const float Lintel = 0.52f;
 
     readonly record struct Ring(float Z, float Size, float Lift);
@@ -28,7 +29,7 @@ static class FuselageShape
     ];
 
     // The seams between the panels, from the keel (-1) to the crown (1).
-    static readonly float[] Levels = [-1, -0.97f, -0.88f, -0.72f, -0.52f, Sill, -0.2f, 0.05f, 0.3f, Lintel, 0.72f, 0.88f, 0.97f, 1];
+    static readonly float[] Levels = [-1, -0.97f, -0.88f, -0.72f, -0.52f, Sill, PinStripe, -0.1f, 0.1f, 0.3f, Lintel, 0.72f, 0.88f, 0.97f, 1];
 
     // The cockpit's window posts, from the middle outward. Each end is a place between the rings, and a level.
     static readonly (Vector2 Foot, Vector2 Head)[] WindowPosts =
@@ -51,6 +52,7 @@ static class FuselageShape
             for (var pane = 0; pane < WindowPosts.Length - 1; pane++)
                 mesh.CockpitPane(side, WindowPosts[pane], WindowPosts[pane + 1]);
 
+            mesh.Title(side);
             for (var z = -14.85f; z < 14; z += CabinPlan.RowPitch / 2)
             {
                 if (side > 0 || z is < DoorFront - 2 or > DoorBack + 1)
@@ -73,6 +75,7 @@ static class FuselageShape
     {
         < -0.52f => Navy,
         < Sill => Blue,
+        < PinStripe => Theme.Amber,
         _ => White,
     };
 
@@ -101,10 +104,23 @@ static class FuselageShape
             return before with { Position = Vector3.Lerp(before.Position, after.Position, place.X % 1) + before.Normal * 0.04f, Color = Navy.Mixed(Blue, row * 0.18f) };
         });
 
+    /// <summary>The airline's name, on the flat run of panels over the windows.</summary>
+    static void Title(this MeshBuilder mesh, float side)
+    {
+        var (foot, head) = (Point(side, new Ring(-1.4f, 1, 0), 0.3f), Point(side, new Ring(-1.4f, 1, 0), Lintel));
+        var lean = float.RadiansToDegrees(MathF.Atan2(MathF.Abs(foot.X - head.X), head.Y - foot.Y));
+        using var onSkin = mesh.At((foot + head) / 2 + Vector3.UnitX * side * 0.02f, new Vector3(lean, -90 * side, 0));
+        using (mesh.At(Vector3.Zero, scale: new Vector3(1.35f, 1, 1)))
+            mesh.Lettering(Vector3.Zero, "JUMPSEAT", 0.48f, Navy);
+        mesh.Emblem(new(-2.6f, 0, 0), 0.32f);
+    }
+
     static void Porthole(this MeshBuilder mesh, float side, float z)
     {
-        var corners = Enumerable.Range(0, 12).Select(i => MathF.SinCos(i * MathF.Tau / 12))
-            .Select(turn => new Vector3(side * (HalfWidth + 0.015f), 1.53f + turn.Sin * 0.36f, z + turn.Cos * 0.25f));
-        mesh.Polygon([.. corners], Vector3.UnitX * side, Navy.Mixed(Blue, 0.2f));
+        using var onSkin = mesh.At(new Vector3(side * (HalfWidth + 0.015f), 1.53f, z), new Vector3(0, -90 * side, 0));
+        mesh.Plate(Vector3.Zero, new(0.56f, 0.76f), 0.27f, Metal, steps: 3);
+        var glass = mesh.VertexCount;
+        mesh.Plate(new(0, 0, -0.015f), new(0.46f, 0.66f), 0.22f, Navy, steps: 3)
+            .Repaint(vertex => Navy.Mixed(Blue, 0.35f + vertex.Position.Y - 1.53f), glass);
     }
 }

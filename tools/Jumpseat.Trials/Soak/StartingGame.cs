@@ -1,0 +1,34 @@
+using static Jumpseat.Game.Foundation.DeliveryItemType;
+
+namespace Jumpseat.Trials;
+
+/// <summary>A saved game for a run to start from.</summary>
+sealed record StartingGame(string Name, Action<PreferenceStore> Save)
+{
+    public static readonly StartingGame New = new("new game", _ => { });
+
+    /// <summary>Small enough to fly quickly, with something in every file.</summary>
+    public static readonly StartingGame Busy = new("busy cabin", saved => Advanced(saved, seats: 9));
+
+    static readonly StartingGame[] All =
+    [
+        New,
+        Busy,
+        new("after the guided flight", SavedGames.PastGuidance),
+        New,
+        Busy,
+        new("long cabin", saved => Advanced(saved, seats: 32)),
+    ];
+
+    public static StartingGame For(int seed) => All[seed % All.Length];
+
+    static void Advanced(PreferenceStore saved, int seats)
+    {
+        SavedGames.Wealthy(saved);
+        saved.SetFloat("Money", 400);
+        SavedStock.Full(saved);
+        SavedStock.Deliver(saved, ItemTypes.Sandwich, ItemTypes.Pillow, ItemTypes.CoffeePot, ItemTypes.ToiletPaper);
+        SavedFurniture.Seats(saved, seats);
+        SavedFurniture.Stow((CatalogTable.Furniture[0].Name, 2), (CatalogTable.Furniture[2].Name, 1));
+    }
+}

@@ -7,7 +7,8 @@ sealed class FloorMap
     const int Columns = 200;
     const int Rows = 264;
     const byte Loose = 1;
-    const byte Wall = 2;
+    const byte Tight = 2;
+    const byte Wall = 3;
 
     static readonly Vector3 Corner = new(-20, 0, -16.5f);
     static readonly (int X, int Z)[] Neighbours = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
@@ -21,8 +22,13 @@ sealed class FloorMap
         foreach (var collider in Collider.All)
         {
             var box = collider.Bounds;
-            if (collider.StopsBodies && !collider.Owner.IsInside(body.Owner) && box.Max.Y > 0.05f && box.Min.Y < body.Height)
-                Mark(box.Grown(body.Radius + 0.03f), collider.Owner.Find<RigidBody>() == null ? Wall : Loose);
+            if (!collider.StopsBodies || collider.Owner.IsInside(body.Owner) || box.Max.Y <= 0.05f || box.Min.Y >= body.Height)
+                continue;
+
+            var isFixed = collider.Owner.Find<RigidBody>() == null;
+            Mark(box.Grown(body.Radius + 0.03f), isFixed ? Tight : Loose);
+            if (isFixed)
+                Mark(box.Grown(body.Radius - Cell / 2), Wall);
         }
     }
 
@@ -43,8 +49,8 @@ sealed class FloorMap
                 var (x, z) = (at.Cell % Columns + dx, at.Cell / Columns + dz);
                 var next = z * Columns + x;
 
-                // Standing against a wall counts as being in it, so the first few steps may lead out of one.
-                var isOpen = x is >= 0 and < Columns && z is >= 0 and < Rows && (cells[next] != Wall || (cells[at.Cell] == Wall && cost < 60));
+                // Standing against a wall counts as being in it, so the first few steps may lead out of one; a tight gap is left, never entered.
+                var isOpen = x is >= 0 and < Columns && z is >= 0 and < Rows && (cells[next] < Tight || (cells[at.Cell] >= cells[next] && (cells[next] == Tight || cost < 60)));
                 if (isOpen && !cameFrom.ContainsKey(next))
                     frontier.Enqueue((next, at.Cell), cost + (dx * dz == 0 ? 1 : 1.42f) * (cells[next] == 0 ? 1 : 20));
             }

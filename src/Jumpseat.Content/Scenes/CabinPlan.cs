@@ -60,4 +60,18 @@ public static class CabinPlan
     // Outside the door.
     public static readonly Bounds Bridge = new(new(-7, 0, DoorZ - 1.1f), new(LeftWallX, 2.9f, DoorZ + 1.1f));
     public static readonly Bounds Gate = new(new(-19, 0, DoorZ - 6), new(-7, 4.5f, DoorZ + 6));
+
+    static readonly Bounds LongestCabin = new(new(LeftWallX, 0, FrontWallZ), new(RightWallX, CeilingY, RowZ(RowCount) + 1));
+
+    /// <summary>Whether a place is in the cabin at its longest, on the bridge or at the gate.</summary>
+    public static bool IsIndoors(Vector3 place)
+    {
+        foreach (var room in (ReadOnlySpan<Bounds>)[LongestCabin, GatePlan.Hood, Bridge, Gate])
+        {
+            if (room.Grown(0.2f).Contains(place))
+                return true;
+        }
+
+        return false;
+    }
 }

@@ -44,6 +44,8 @@ public static class GameScene
         MoneyBagBuilder.Build(kit);
         DebugPanelBuilder.Build(kit);
 
+        SaveChecks.Build(kit);
+
         // Last, because the steps point at things that all the others have built.
         OnboardingBuilder.Build(kit);
     }

@@ -8,7 +8,11 @@ public sealed class DataFolder(string path, GameLog log)
     const string LastGoodEnding = ".last-good";
     const float RetrySeconds = 2;
 
+    // Damage that is found again at every start must not fill the disk with copies.
+    const int MostCopies = 20;
+
     readonly Dictionary<string, string> unwritten = [];
+    readonly HashSet<string> reported = [];
     float sinceRetry;
 
     public string Path => path;
@@ -28,7 +32,7 @@ public sealed class DataFolder(string path, GameLog log)
         if (TryRead(file, parse, out _, out var problem) is { } value)
             return value;
 
-        var keptAs = KeepAside(file);
+        var keptAs = KeepAside(file, File.Move);
         var lastGood = TryRead(file + LastGoodEnding, parse, out var text, out _);
         log.Error($"{System.IO.Path.GetFileName(file)} could not be read ({problem}). {keptAs} "
             + (lastGood == null ? "The game goes on without it." : "The game goes on from its last good copy."));
@@ -36,6 +40,13 @@ public sealed class DataFolder(string path, GameLog log)
         if (lastGood != null)
             Write(file, text);
         return lastGood;
+    }
+
+    /// <summary>Logs something senseless in a file that could otherwise be read, and keeps one copy of the file as it was found.</summary>
+    public void ReportDamage(string file, string problem)
+    {
+        var needsCopy = reported.Add(file) && File.Exists(file) && !File.Exists($"{file}.damaged-{MostCopies}");
+        log.Warning($"{System.IO.Path.GetFileName(file)}: {problem}" + (needsCopy ? " " + KeepAside(file, File.Copy) : ""));
     }
 
     /// <summary>Replaces a file. A failure is logged and tried again; reads see the new text meanwhile.</summary>
@@ -93,7 +104,7 @@ public sealed class DataFolder(string path, GameLog log)
         }
     }
 
-    static string KeepAside(string file)
+    static string KeepAside(string file, Action<string, string> moveOrCopy)
     {
         var number = 1;
         while (File.Exists($"{file}.damaged-{number}"))
@@ -101,12 +112,12 @@ public sealed class DataFolder(string path, GameLog log)
 
         try
         {
-            File.Move(file, $"{file}.damaged-{number}");
-            return $"It is kept as {System.IO.Path.GetFileName(file)}.damaged-{number}.";
+            moveOrCopy(file, $"{file}.damaged-{number}");
+            return $"The file is kept as {System.IO.Path.GetFileName(file)}.damaged-{number}.";
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return $"It could not be moved aside: {error.Message}";
+            return $"The file could not be kept aside: {error.Message}";
         }
     }
 }

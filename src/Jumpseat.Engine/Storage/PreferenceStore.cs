@@ -29,6 +29,9 @@ public sealed partial class PreferenceStore
         values = files.Read(files.PathOf(FileName), Parse) ?? new Values();
     }
 
+    /// <summary>The keys of the whole numbers and the floats, as they are now.</summary>
+    public string[] NumberKeys => [.. values.Ints.Keys, .. values.Floats.Keys];
+
     public bool Has(string key) => values.Ints.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Strings.ContainsKey(key);
 
     public int GetInt(string key, int absent = 0) => values.Ints.GetValueOrDefault(key, absent);
@@ -55,6 +58,25 @@ public sealed partial class PreferenceStore
         if (values.Ints.Remove(key) | values.Floats.Remove(key) | values.Strings.Remove(key))
             unwrittenSeconds ??= 0;
     }
+
+    /// <summary>Brings a stored number back within its limits, and reports it as damage if it was outside them.</summary>
+    public void Clamp(string key, float least, float most)
+    {
+        var isWhole = values.Ints.TryGetValue(key, out var whole);
+        var stored = isWhole ? whole : GetFloat(key, least);
+        var sound = Math.Clamp(stored, least, most);
+        if (sound == stored)
+            return;
+
+        ReportDamage($"The stored {key} {stored} is out of range; {sound} is used instead.");
+        if (isWhole)
+            SetInt(key, (int)sound);
+        else
+            SetFloat(key, sound);
+    }
+
+    /// <inheritdoc cref="DataFolder.ReportDamage"/>
+    public void ReportDamage(string problem) => files.ReportDamage(files.PathOf(FileName), problem);
 
     /// <summary>Has the store written at the end of this frame.</summary>
     public void Flush() => isFlushAsked = true;

@@ -60,13 +60,7 @@ public sealed partial class OnboardingManager : Singleton<OnboardingManager>
             step?.BlockActions();
     }
 
-    public void LoadCurrentTutorialIndex()
-    {
-        var stored = Preferences.GetInt(SaveKey);
-        currentTutorialIndex = Math.Max(stored, 0);
-        if (stored < 0)
-            Log.Warning($"The saved {SaveKey} is {stored}, which is not a step. The onboarding starts from the beginning.");
-    }
+    public void LoadCurrentTutorialIndex() => currentTutorialIndex = Preferences.GetInt(SaveKey);
 
     public void SaveCurrentTutorialIndex() => Preferences.SetInt(SaveKey, currentTutorialIndex);
 

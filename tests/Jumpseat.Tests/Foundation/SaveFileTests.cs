@@ -47,8 +47,8 @@ public sealed class SaveFileTests
     [Theory]
     [InlineData("not JSON", "could not be read")]
     [InlineData("{}", "JSON deserialize unsuccesfull.")]
-    [InlineData("", null)]
-    public void An_unusable_file_does_not_block_later_saves(string text, string? error)
+    [InlineData("", "JSON is empty!")]
+    public void An_unusable_file_does_not_block_later_saves(string text, string error)
     {
         using var game = Start();
         game.Restart(whileClosed: () => File.WriteAllText(FileOf(game), text));
@@ -57,8 +57,7 @@ public sealed class SaveFileTests
         game.Restart();
 
         Assert.Equal(100, Assert.Single(game.All<Crate>()).saveIndex);
-        if (error != null)
-            game.ExpectError(error);
+        game.ExpectError(error);
     }
 
     static TestGame Start() => TestGame.Start(gameScene: root => root.Add(new CrateOwner { savingObjectName = "Crate" }));

@@ -46,9 +46,9 @@ public static class CabinChores
                     player.Use(requests);
             });
 
-    public static void CloseCovers(this Attendant player) => player.EachNearestFirst(() => Flight.covers.Where(cover => cover.IsOpen()), player.Use);
+    public static void CloseCovers(this Attendant player) => player.EachNearestFirst(() => Flight.covers.Where(cover => cover.IsRunning && cover.IsOpen()), player.Use);
 
-    public static void RaiseShades(this Attendant player) => player.EachNearestFirst(() => Flight.windows.Where(window => window.IsClose()), player.Use);
+    public static void RaiseShades(this Attendant player) => player.EachNearestFirst(() => Flight.windows.Where(window => window.IsRunning && window.IsClose()), player.Use);
 
     /// <summary>Says yes to a passenger who asks to be shown a seat, and shows it.</summary>
     public static void ShowWaitingPassengerToSeat(this Attendant player)

@@ -20,7 +20,7 @@ static partial class DamagedFiles
         ("with huge numbers", (text, _) => Number().Replace(text, "2000000000")),
         ("with negative numbers", (text, _) => Number().Replace(text, "-70")),
         ("with places far away", (text, _) => Coordinate().Replace(text, "900")),
-        ("with unknown names", (text, _) => text.Replace("seat", "sofa", StringComparison.Ordinal)),
+        ("with unknown names", (text, _) => text.Replace("seat\"", "sofa\"", StringComparison.Ordinal)),
     ];
 
     public static int CaseCount => 2 * Names.Length * Damages.Length + 2;
@@ -44,14 +44,15 @@ static partial class DamagedFiles
     static void Spoil(SoakRun run, string name, (string Name, Func<string, Dice, string> Spoil) damage, bool keepsLastGood)
     {
         run.Title = $"{name} {damage.Name}, {(keepsLastGood ? "with" : "without")} a good copy";
-        run.Begin(StartingGame.Busy);
+        run.Begin(name == PreferenceStore.FileName ? StartingGame.LongCabin : StartingGame.Busy);
         run.For(run.Dice.Between(5, 200), run.PlayWell);
 
         var (file, logged, spoilt) = (Path.Combine(run.Game.DataPath, name), run.Game.Logged.Count, (string?)null);
         run.Watchman.Excuses = "could not be read";
         run.Game.Restart(whileClosed: () =>
         {
-            var sound = File.ReadAllText(file);
+            // The quotes inside a record can be escaped in two ways.
+            var sound = File.ReadAllText(file).Replace(@"\u0022", "\\\"", StringComparison.Ordinal);
             spoilt = damage.Spoil(sound, run.Dice) is var text && text != sound ? text : null;
             File.WriteAllText(file, spoilt ?? sound);
             if (!keepsLastGood)

@@ -12,9 +12,10 @@ static class Kills
         for (var kill = 0; kill < KillsPerRun; kill++)
             PlayAndKill(run);
         run.FinishFlight();
+        Inspection.FlyAndInspect(run);
     }
 
-    public static void PlayAndKill(SoakRun run, Action? whileClosed = null)
+    public static void PlayAndKill(SoakRun run)
     {
         var (game, seconds) = (run.Game, run.Dice.Between(0, 60));
         var (end, lately, stars) = (run.Seconds + seconds, new List<Belongings>(), int.MaxValue);
@@ -35,7 +36,7 @@ static class Kills
 
         run.Note("is killed");
         run.Tally.Add("kills");
-        game.Kill(TimeSpan.FromSeconds(run.Dice.Range(0, 60)), whileClosed);
+        game.Kill(TimeSpan.FromSeconds(run.Dice.Range(0, 60)));
         if (Belongings.Of(game) is var now && !lately.Contains(now))
             throw new FaultException($"A kill has changed what the player owns.\n    before: {lately[^1]}\n    after:  {now}");
         if (StarManager.Instance.exp < stars)

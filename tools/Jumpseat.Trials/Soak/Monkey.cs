@@ -18,7 +18,7 @@ sealed class Monkey(SoakRun run)
         (int Weight, Action Do)[] deeds =
         [
             (30, UseSomething), (20, ClickAButton), (12, MashKeys), (8, TapSomething), (6, Walk), (5, GoSomewhere), (5, Drag),
-            (4, ClickAnywhere), (4, PressAnyKey), (3, Idle), (2, Scroll), (1, Minimise), (1, Resize),
+            (4, ClickAnywhere), (4, PressAnyKey), (3, Idle), (2, Scroll), (2, Stall), (1, Minimise), (1, Resize),
         ];
         var lots = deeds.SelectMany(deed => Enumerable.Repeat(deed.Do, deed.Weight)).ToArray();
         while (true)
@@ -137,6 +137,14 @@ sealed class Monkey(SoakRun run)
     }
 
     void Idle() => Game.Run(Dice.Between(0, 4));
+
+    /// <summary>A few very slow frames, with whatever is held still down.</summary>
+    void Stall()
+    {
+        run.Note("stalls");
+        for (var frames = Dice.Range(1, 5); frames > 0; frames--)
+            Game.World.Step(Dice.Between(0.1f, 1));
+    }
 
     void Scroll()
     {

@@ -11,7 +11,7 @@ sealed record Ordeal(string Name, int Runs, Action<SoakRun> Run, bool RunsAlone 
 sealed class OrdealRunner(int threads, TimeSpan limit, bool isTraced)
 {
     /// <summary>A run that is still going this long after the limit is stuck inside a frame.</summary>
-    static readonly TimeSpan Grace = TimeSpan.FromMinutes(2);
+    static readonly TimeSpan Grace = TimeSpan.FromMinutes(1);
 
     readonly Stopwatch clock = Stopwatch.StartNew();
 

@@ -6,7 +6,7 @@ static class RandomPlay
     const float Seconds = 600;
 
     /// <summary>Room for what a fresh start has not made yet, such as the listeners of a dialog that was never opened.</summary>
-    const int MostSurplus = 60;
+    const int MostSurplus = 100;
 
     const double MostGrowthInMegabytes = 8;
 
@@ -15,6 +15,7 @@ static class RandomPlay
         run.Begin(StartingGame.For(run.Seed));
         run.Play(Seconds);
         run.FinishFlight();
+        Inspection.FlyAndInspect(run);
         CompareWithRestart(run);
     }
 

@@ -99,7 +99,7 @@ sealed class SoakRun(int seed, Tally tally, bool isTraced) : IDisposable
         }
         catch (Exception mishap) when (mishap is not (FaultException or TurnOverException) && mishap.StackTrace?.Contains("World.Step") != true)
         {
-            Trace($"gives up: {mishap}");
+            Trace($"gives up: {mishap.Message.Trim()}");
             Game.Step();
             return mishap is StuckException ? mishap.Message : mishap.ToString();
         }

@@ -10,6 +10,8 @@ sealed record StartingGame(string Name, Action<PreferenceStore> Save)
     /// <summary>Small enough to fly quickly, with something in every file.</summary>
     public static readonly StartingGame Busy = new("busy cabin", saved => Advanced(saved, seats: 9));
 
+    public static readonly StartingGame LongCabin = new("long cabin", saved => Advanced(saved, seats: 32));
+
     static readonly StartingGame[] All =
     [
         New,
@@ -17,7 +19,7 @@ sealed record StartingGame(string Name, Action<PreferenceStore> Save)
         new("after the guided flight", SavedGames.PastGuidance),
         New,
         Busy,
-        new("long cabin", saved => Advanced(saved, seats: 32)),
+        LongCabin,
     ];
 
     public static StartingGame For(int seed) => All[seed % All.Length];

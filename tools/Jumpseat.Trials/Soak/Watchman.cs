@@ -1,5 +1,3 @@
-using static Jumpseat.Content.CabinPlan;
-
 namespace Jumpseat.Trials;
 
 /// <summary>Holds every frame to what must always be so.</summary>
@@ -10,9 +8,6 @@ sealed class Watchman(GameRun game)
 
     /// <summary>How long a passing state may last, such as a box on its way back into the cabin.</summary>
     const float LongestLapse = 3;
-
-    static readonly Bounds Cabin = new(new(LeftWallX, 0, FrontWallZ), new(RightWallX, CeilingY, RowZ(RowCount) + 2));
-    static readonly Bounds[] World = [Cabin.Grown(0.2f), Bridge.Grown(0.2f), Gate.Grown(0.2f)];
 
     readonly Dictionary<string, float> lapses = [];
     SceneObject? scene;
@@ -39,18 +34,17 @@ sealed class Watchman(GameRun game)
         }
 
         Demand("There is more than one thing in the hands", ThingsInHands() <= 1);
-        Demand("The player is out of the world", IsInWorld(game.Player.Body.Position));
-        Demand("A box is out of the world", RigidBody.All.TrueForAll(box => IsInWorld(box.Owner.Position)), LongestLapse);
+        Demand("The player is out of the world", CabinPlan.IsIndoors(game.Player.Body.Position));
+        Demand("A box is out of the world", RigidBody.All.TrueForAll(box => CabinPlan.IsIndoors(box.Owner.Position)), LongestLapse);
         Demand("The player is left without controls", HasControls(), LongestWaitForControls);
         Demand("The player can walk away from the seat, cart, phone or terminal", !IsHeldBySomething || !SimulationPlayerController.Instance.moveController.IsShown, LongestLapse);
         Demand("Something is carried that the hands know nothing of", SimulationPlayer.Instance.stackParent.Children.Count <= ThingsInHands(), LongestLapse);
+        Demand("A piece is stranded on the carry point", SimulationPlayer.Instance.placementItemParent.Children.Count <= (game.Player.Placer.currentObject == null ? 0 : 1), LongestLapse);
     }
-
-    static bool IsInWorld(Vector3 place) => Array.Exists(World, room => room.Contains(place));
 
     static int ThingsInHands() =>
         (Hands.playersCurrentBoxInHand.Exists() ? 1 : 0) + (Hands.playersCurrentTrayInHand.Exists() ? 1 : 0) + (Hands.playersCurrentProductInHand.Exists() ? 1 : 0)
-        + (SimulationSceneComponents.Instance.objectPlacer.currentObject.Exists() ? 1 : 0);
+        + (SimulationSceneComponents.Instance.objectPlacer.currentObjectScript is PlaceableProductBox ? 1 : 0);
 
     bool HasControls()
     {

@@ -81,12 +81,6 @@ public sealed partial class FlightTripCanvasManager : Singleton<FlightTripCanvas
     IEnumerator<Wait> Restore()
     {
         currentFlightTime = Preferences.GetFloat(FlightTimeKey);
-        if (currentFlightTime < 0)
-        {
-            Log.Warning($"The stored {FlightTimeKey} {currentFlightTime} is negative; the clock starts from 0.");
-            currentFlightTime = 0;
-        }
-
         yield return Wait.Seconds(0.5f);
 
         SetBar();

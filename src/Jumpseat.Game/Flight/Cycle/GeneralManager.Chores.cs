@@ -3,9 +3,9 @@ namespace Jumpseat.Game.Flight;
 // The covers and shades that the flight leaves to be put right, and the announcements.
 public sealed partial class GeneralManager
 {
-    public bool AreAllCoversClosed => !covers.Exists(static cover => cover.IsOpen());
+    public bool AreAllCoversClosed => !covers.Exists(static cover => cover.Owner.IsActive && cover.IsOpen());
 
-    public bool AreAllWindowsOpen => !windows.Exists(static window => window.IsClose());
+    public bool AreAllWindowsOpen => !windows.Exists(static window => window.Owner.IsActive && window.IsClose());
 
     public void OpenCovers()
     {

@@ -23,10 +23,8 @@ public sealed partial class GeneralManager
             airplaneObjects.SetShown(!isInTheAir);
         }
 
-        if (Leg < 0)
-            Log.Warning($"The stored {LandingsKey} {Landings} names no airport; the first one is shown.");
         for (var i = 0; i < airPlaneObjectList.Count; i++)
-            airPlaneObjectList[i].SetShown(i == Math.Max(Leg, 0));
+            airPlaneObjectList[i].SetShown(i == Leg);
 
         FlightTripCanvasManager.Instance.SetCityTexts(GetBoardingCityText(), GetLandingCityText());
     }

@@ -79,7 +79,7 @@ public sealed partial class GeneralManager : Singleton<GeneralManager>
         if (Enum.IsDefined(GetCurrentState()))
             return Preferences.Has(StateKey);
 
-        Log.Warning($"The stored {StateKey} {Preferences.GetInt(StateKey)} is no phase of a flight; a new boarding begins.");
+        Preferences.ReportDamage($"The stored {StateKey} {Preferences.GetInt(StateKey)} is no phase of a flight; a new boarding begins.");
         return false;
     }
 

@@ -85,7 +85,7 @@ public sealed partial class StarManager : Singleton<StarManager>
         level = Math.Clamp(stored, 1, levels.Count);
         exp = Preferences.GetInt(expKey);
         if (level != stored)
-            Log.Warning($"The saved {levelKey} is {stored}, which is not a level. The game goes on at level {level}.");
+            Preferences.ReportDamage($"The saved {levelKey} is {stored}, which is not a level. The game goes on at level {level}.");
     }
 
     public void Save(int newExp, int newLevel)

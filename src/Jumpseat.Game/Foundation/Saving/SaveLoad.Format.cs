@@ -28,22 +28,16 @@ public abstract partial class SaveLoad
         public List<string>? data;
     }
 
-    public List<string> LoadAllSavedData() => ReadList(complains: true) ?? [];
+    public List<string> LoadAllSavedData() => ReadList() ?? [];
 
     public void SaveAllDataToFile(List<string> list) =>
         Files.Write(saveFilePath, JsonSerializer.Serialize(new SavedDataList { data = list }, format.SavedDataList));
 
     /// <summary>The texts of the records, or null where the file holds nothing usable.</summary>
-    List<string>? ReadList(bool complains) => Files.Read(saveFilePath, text =>
-    {
-        var list = text.Length == 0 ? null : JsonSerializer.Deserialize(text, format.SavedDataList);
-        if (complains && text.Length == 0)
-            Log.Warning("JSON is empty!");
-        else if (complains && list?.data == null)
-            Log.Error("JSON deserialize unsuccesfull.");
-
-        return list ?? new SavedDataList();
-    })?.data;
+    List<string>? ReadList() => Files.Read(saveFilePath, text =>
+        text.Length == 0
+            ? throw new JsonException("JSON is empty!")
+            : JsonSerializer.Deserialize(text, format.SavedDataList)?.data ?? throw new JsonException("JSON deserialize unsuccesfull."));
 
     static string TextOf(SavedData record) => JsonSerializer.Serialize(record, format.SavedData);
 

@@ -19,7 +19,7 @@ public abstract partial class SaveLoad : Component
 
     public void Save(Vector3 position, Vector3 eulerAngles, int index, SaveableObject saveable)
     {
-        var number = FreeNumber(contentCount, ReadList(complains: false) ?? []);
+        var number = FreeNumber(contentCount, ReadList() ?? []);
         ReSave(position, eulerAngles, index, number);
         saveable.saveIndex = number;
         SetCounter(number + 1);
@@ -66,9 +66,9 @@ public abstract partial class SaveLoad : Component
         foreach (var text in LoadAllSavedData())
         {
             if (RecordIn(text) is not { } record)
-                Log.Warning($"A record of {savingObjectName} cannot be read and is skipped: {text}");
+                Files.ReportDamage(saveFilePath, $"A record of {savingObjectName} cannot be read and is skipped.");
             else if (objectList.ElementAtOrDefault(record.index) is not { } template)
-                Log.Warning($"Record {record.saveIndex} of {savingObjectName} is skipped: there is no template {record.index}.");
+                Files.ReportDamage(saveFilePath, $"Record {record.saveIndex} of {savingObjectName} is skipped: there is no template {record.index}.");
             else
                 Recreate(template, record);
         }
@@ -76,7 +76,7 @@ public abstract partial class SaveLoad : Component
 
     /// <summary>Starts the numbers afresh when the file holds nothing usable.</summary>
     public void LoadContentCount() =>
-        SetCounter(ReadList(complains: false) is { } list ? FreeNumber(Preferences.GetInt(CounterKey, FirstNumber), list) : FirstNumber);
+        SetCounter(ReadList() is { } list ? FreeNumber(Preferences.GetInt(CounterKey, FirstNumber), list) : FirstNumber);
 
     void SetCounter(int next) => Preferences.SetInt(CounterKey, contentCount = next);
 

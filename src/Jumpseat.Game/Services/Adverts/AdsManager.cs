@@ -81,10 +81,10 @@ public sealed partial class AdsManager : Singleton<AdsManager>
         Provider.Initialize();
 
         // A period of nothing would put up poster after poster and leave no game between them.
-        if (Preferences.GetFloat("intersitialFreq", interFreqTime) is > 0 and var period)
+        if (Preferences.GetFloat("intersitialFreq", interFreqTime) is >= 1 and var period)
             interFreqTime = period;
         else
-            Log.Warning($"intersitialFreq must be above 0; {interFreqTime} is used instead.");
+            Preferences.ReportDamage($"intersitialFreq must be at least 1; {interFreqTime} is used instead.");
     }
 
     protected override void OnFrame()

@@ -60,7 +60,7 @@ public sealed partial class ProductBox : Component
 
         if (Preferences.GetString(ContentsKey).Split(';') is not [var stored, var cover, ..] || !byte.TryParse(stored, out var count))
         {
-            Log.Warning($"The stored contents of {Owner.Name} cannot be read; it comes back full.");
+            Preferences.ReportDamage($"The stored contents of {Owner.Name} cannot be read; it comes back full.");
             return;
         }
 

@@ -6,6 +6,9 @@ public sealed class OrderItemData : DataObject
     // Far above any real price, and still short enough to be typed on the card terminal.
     const float HighestStoredPrice = 1_000_000;
 
+    // Far below a cent, a price would be shown with an exponent, for which the terminal has no key.
+    const float LowestStoredPrice = 0.001f;
+
     public string itemName = "";
     public Sprite itemImage = null!;
     public Sprite? menuItemImage;
@@ -33,9 +36,9 @@ public sealed class OrderItemData : DataObject
     public void LoadSalePrice()
     {
         unitSalePrice = Preferences.GetFloat(SalePriceKey, unitPurchasePrice);
-        if (unitSalePrice is < 0 or > HighestStoredPrice)
+        if (unitSalePrice is < 0 or (> 0 and < LowestStoredPrice) or > HighestStoredPrice)
         {
-            Log.Warning($"The stored sale price of {itemName} is out of range; it starts again at the purchase price.");
+            Preferences.ReportDamage($"The stored sale price of {itemName} is out of range; it starts again at the purchase price.");
             unitSalePrice = unitPurchasePrice;
         }
 

@@ -3,6 +3,9 @@ namespace Jumpseat.Game.Stock;
 // The queue is stored as "name|quantity|due time|template index" entries joined by ";".
 public sealed partial class OrderManager
 {
+    // No queue is this long; a later time is a day read as a month, or was written before the clock was set back.
+    static readonly TimeSpan LongestQueue = TimeSpan.FromHours(12);
+
     bool isLoaded;
 
     public void DeleteTime() => Preferences.Delete(timeSaveKey);
@@ -15,7 +18,7 @@ public sealed partial class OrderManager
 
     /// <summary>The time behind which the next package is queued.</summary>
     DateTime QueueTail() =>
-        orders.Exists(order => !order.delivered) && DateTime.TryParse(Preferences.GetString(timeSaveKey), out var tail) ? tail : Clock.WallTime;
+        orders.Exists(order => !order.delivered) && ParseTime(Preferences.GetString(timeSaveKey)) is { } tail ? tail : Clock.WallTime;
 
     void SaveOrders()
     {
@@ -35,7 +38,7 @@ public sealed partial class OrderManager
             if (ParseOrder(entry) is { } order)
                 orders.Add(order);
             else
-                Log.Warning($"The stored order \"{entry}\" cannot be read, and is dropped.");
+                Preferences.ReportDamage($"The stored order \"{entry}\" cannot be read, and is dropped.");
         }
 
         isLoaded = true;
@@ -48,7 +51,9 @@ public sealed partial class OrderManager
             return null;
 
         // The time was written in the system's format of that day. It has been paid for, so in doubt it is due now.
-        var due = DateTime.TryParse(time, out var parsed) ? parsed : Clock.WallTime;
+        var due = ParseTime(time) ?? Clock.WallTime;
         return new Order { itemName = name, quantity = boxes, deliveryTime = due, indexInList = indexInList };
     }
+
+    static DateTime? ParseTime(string text) => DateTime.TryParse(text, out var time) && time - Clock.WallTime < LongestQueue ? time : null;
 }

@@ -50,6 +50,8 @@ public sealed partial class InventoryManager
         {
             if (DataObjects.Load<InventoryItemData>($"{InventoryItemData.Folder}/{item?.ItemName}") is { } kind)
                 AddItemToInventoryFromLoad(kind, item!.Quantity);
+            else
+                Files.ReportDamage(saveFilePath, $"There is no furniture called \"{item?.ItemName}\"; it is left out.");
         }
     }
 

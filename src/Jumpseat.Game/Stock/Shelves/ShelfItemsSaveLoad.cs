@@ -70,7 +70,7 @@ public sealed class ShelfItemsSaveLoad : Component
         if (int.TryParse(Preferences.GetString(key).Split(';')[0], out var index) && index >= 0 && index < templates.Count)
             return templates[index];
 
-        Log.Warning($"{key} names no known item, and is passed over.");
+        Preferences.ReportDamage($"{key} names no known item, and is passed over.");
         return null;
     }
 }

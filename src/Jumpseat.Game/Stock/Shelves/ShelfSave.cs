@@ -20,10 +20,10 @@ public sealed class ShelfSave : Singleton<ShelfSave>
         var displaced = new List<ShelfEntry>();
         foreach (var tray in shelfEntries)
         {
-            if (SavedSlot(tray) is not { } slot)
+            if (!Preferences.Has(tray.Owner.Name))
                 continue;
 
-            if (slot.shelf == null || slot.shelf == tray)
+            if (SavedSlot(tray) is { } slot && (slot.shelf == null || slot.shelf == tray))
                 slot.SetFromSave(tray);
             else
                 displaced.Add(tray);
@@ -45,13 +45,10 @@ public sealed class ShelfSave : Singleton<ShelfSave>
 
     ServiceCartTrayArea? SavedSlot(ShelfEntry tray)
     {
-        if (!Preferences.Has(tray.Owner.Name))
-            return null;
-
         var slotName = Preferences.GetString(tray.Owner.Name).Split(';').ElementAtOrDefault(1);
         var slot = serviceCartTrayAreas.Find(slot => slot.Owner.Name == slotName);
         if (slot == null)
-            Log.Warning($"{tray.Owner.Name} was stored in an unknown slot, and stays where it is.");
+            Preferences.ReportDamage($"{tray.Owner.Name} was stored in an unknown slot, and goes into a free one.");
         return slot;
     }
 

@@ -1,0 +1,12 @@
+namespace Jumpseat.Content;
+
+/// <summary>What keeps a damaged saved game playable.</summary>
+public static class SaveChecks
+{
+    public static void Build(SceneKit kit)
+    {
+        var (checks, catalog) = (kit.Root.Child("Save checks"), kit.The<Catalog>());
+        checks.Add(new StoredValueCheck { sequencer = kit.The<OnboardingManager>(), stepAfterLanding = kit.The<OpenDoorTutorialAfterLanding>() });
+        checks.Add(new StoredPlaceCheck { sections = [catalog.FirstSection, catalog.SecondSection] });
+    }
+}

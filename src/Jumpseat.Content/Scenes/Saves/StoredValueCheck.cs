@@ -1,0 +1,35 @@
+namespace Jumpseat.Content;
+
+/// <summary>Puts right, before any rule reads them, stored values that the game never writes.</summary>
+public sealed class StoredValueCheck : Component
+{
+    /// <summary>The first flight has landed by the time this step begins.</summary>
+    public Tutorial stepAfterLanding = null!;
+
+    public OnboardingManager sequencer = null!;
+
+    public override int CreationOrder => CreationOrders.Registry - 1;
+
+    protected override void OnCreate()
+    {
+        foreach (var key in Preferences.NumberKeys)
+        {
+            if (Array.Find(StoredRanges.All, range => key.Contains(range.KeyPart, StringComparison.Ordinal)) is { } range)
+                Preferences.Clamp(key, range.Least, range.Most);
+        }
+
+        SkipMisplacedGuidance();
+    }
+
+    /// <summary>The guided flight needs an untouched cabin; begun again in a used one, it would lead into a dead end.</summary>
+    void SkipMisplacedGuidance()
+    {
+        var step = Preferences.GetInt(OnboardingManager.SaveKey);
+        var earliest = Preferences.GetInt(GeneralManager.LandingsKey) > 0 ? sequencer.tutorials.IndexOf(stepAfterLanding) : 0;
+        if (step >= earliest)
+            return;
+
+        Preferences.ReportDamage($"The stored {OnboardingManager.SaveKey} {step} does not fit this game; the guided flight counts as flown.");
+        Preferences.SetInt(OnboardingManager.SaveKey, sequencer.tutorials.Count);
+    }
+}

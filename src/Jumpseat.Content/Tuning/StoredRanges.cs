@@ -1,0 +1,33 @@
+namespace Jumpseat.Content;
+
+/// <summary>What the stored numbers whose keys hold a text can sensibly be.</summary>
+public sealed record StoredRange(string KeyPart, float Least, float Most);
+
+/// <summary>The limits of the stored numbers. Those that need more than a clamp are checked where they are read.</summary>
+public static class StoredRanges
+{
+    const float Vast = 1e9f;
+
+    /// <summary>The first entry that fits a key counts.</summary>
+    public static readonly StoredRange[] All =
+    [
+        new("Money", -Vast, Vast),
+        new("Energy", 0, 1e6f),
+        new("StarLevelExp", -1e6f, Vast),
+        new("PleasureScore", 1, 10),
+        new("ContentCount", 0, Vast),
+        new("CleaningSpeedUpgrade", 0, 100),
+        new(GeneralManager.LandingsKey, 0, Vast),
+        new(FlightTripCanvasManager.FlightTimeKey, 0, 1e4f),
+        new(DayStatistics.IncomeKey, 0, Vast),
+        new(DayStatistics.CostKey, -Vast, 0),
+        new(DayStatistics.GainedRateKey, 0, Vast),
+        new(DayStatistics.SpendRateKey, -Vast, 0),
+        new(PlaneDoor.PositionKey, 0, (int)DoorPosition.HalfOpen),
+        new("Outline", 0, (int)TaskMark.Red),
+        new("fillAmount", 0, 2),
+        .. Switches("IsExpanded", "IsCoverOpen", "IsWindowOpen", "IsGarbageCleaned", "SeatBeltOpened", "CheckListCompleted", "GlassIsFull", "IsHaveProduct", "IsOpen"),
+    ];
+
+    static IEnumerable<StoredRange> Switches(params string[] keyParts) => keyParts.Select(part => new StoredRange(part, 0, 1));
+}

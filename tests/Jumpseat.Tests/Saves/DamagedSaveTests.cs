@@ -1,0 +1,78 @@
+using System.Globalization;
+using static Jumpseat.Game.Foundation.DeliveryItemType;
+
+namespace Jumpseat.Tests;
+
+public sealed class DamagedSaveTests
+{
+    [Fact]
+    public void A_number_out_of_range_is_clamped_and_the_file_is_kept_as_it_was()
+    {
+        // Unclamped, this score would have two billion passengers made for the gate.
+        using var game = TestGame.Start();
+        Preferences.SetFloat("PleasureScore", 3e38f);
+        Preferences.SetInt("Energy", -5);
+
+        game.Restart();
+
+        Assert.Equal((10, 0), (PleasureManager.Instance.GetCurrentScore(), EnergyManager.Instance.energy));
+        Assert.Contains("\"Energy\":-5", File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataPath, "*.damaged-*"))));
+    }
+
+    [Fact]
+    public void The_guided_flight_does_not_begin_again_in_a_cabin_that_has_flown()
+    {
+        using var game = TestGame.Start(saved =>
+        {
+            saved.SetInt(GeneralManager.LandingsKey, 5);
+            saved.SetInt(OnboardingManager.SaveKey, 3);
+        });
+
+        Assert.True(OnboardingManager.Instance.IsOnboardingCompleted());
+    }
+
+    [Fact]
+    public void Seats_that_outlive_the_preferences_keep_their_sections()
+    {
+        using var game = TestGame.Start(saved => SavedFurniture.Seats(saved, 40));
+
+        game.Restart(whileClosed: () => File.Delete(Path.Combine(game.DataPath, PreferenceStore.FileName)));
+
+        Assert.Equal(40, SeatManager.Instance.seats.Count);
+        Assert.True(ExpandManager.Instance.expand2.IsShown);
+    }
+
+    [Fact]
+    public void A_box_stored_outside_comes_back_and_a_seat_there_is_left_out()
+    {
+        using var game = TestGame.Start(_ =>
+        {
+            foreach (var file in (string[])["Box_save.json", "Seat_save.json"])
+                Files.Write(Files.PathOf(file), """{"data":["{\"saveIndex\":100,\"position\":{\"x\":900,\"y\":0,\"z\":0},\"index\":0}"]}""");
+        });
+
+        game.Player.Take(Assert.Single(game.Player.LooseBoxes));
+
+        Assert.Equal(6, game.All<Seat>().Count);
+    }
+
+    [Fact]
+    public void A_tray_stored_in_an_unknown_slot_goes_into_a_free_one()
+    {
+        using var game = TestGame.Start(saved => saved.SetString("Tray 1", "Tray 1;Attic"));
+
+        Assert.All(ShelfSave.Instance.shelfEntries, tray => Assert.Same(tray, tray.serviceCartTrayArea?.shelf));
+    }
+
+    [Fact]
+    public void An_order_whose_day_is_read_as_a_month_is_not_months_late()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-GB");
+        using var game = TestGame.Start();
+        game.Player.Order(game.Ware(ItemTypes.Sandwich));
+
+        game.Restart(whileClosed: () => CultureInfo.CurrentCulture = CultureInfo.InvariantCulture);
+
+        Assert.Single(game.Player.LooseBoxes);
+    }
+}

@@ -24,7 +24,7 @@ public sealed partial class Attendant
     {
         for (var swipes = 0; TurnNeeded(point - Eye).Length() > 0.2f; swipes++)
         {
-            if (swipes > 60)
+            if (swipes * MathF.Min(1, SimulationPlayer.Instance.firstPersonController.RotationSpeed) > 60)
                 throw Stuck($"Cannot turn the view to {point:F2}");
 
             WaitUntil(() => IsFree);

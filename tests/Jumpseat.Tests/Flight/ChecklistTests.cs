@@ -65,6 +65,7 @@ public sealed class ChecklistTests
         using var game = Resume(GameState.PreLanding, saved: saved =>
         {
             saved.SetInt("CurrentTutorialIndex", 16);
+            saved.SetInt(GeneralManager.LandingsKey, 0);
             saved.SetInt("IsWindowOpenWindow2L", 0);
         });
         int Lines() => Lists.checkListItemsLanding.Count(line => line.Owner.IsActive);

@@ -10,6 +10,9 @@ sealed class SoakRun(int seed, Tally tally, bool isTraced) : IDisposable
     const int DeedsRemembered = 8;
     const float LongestFlightSeconds = 3600;
 
+    /// <summary>The shorter the good player's turns, the more of the random play falls on each step of a flight.</summary>
+    static readonly float[] LongestGoodTurns = [40, 8, 20, 6, 12];
+
     readonly Queue<string> deeds = [];
     long frames;
     long lastFrameOfTurn = long.MaxValue;
@@ -41,7 +44,7 @@ sealed class SoakRun(int seed, Tally tally, bool isTraced) : IDisposable
             while (true)
             {
                 For(Dice.Between(0, 1) * Dice.Between(0, 20), new Monkey(this).Play);
-                For(Dice.Between(3, 40), PlayWell);
+                For(Dice.Between(3, LongestGoodTurns[seed % LongestGoodTurns.Length]), PlayWell);
             }
         });
 

@@ -24,4 +24,7 @@ public static class CrewTasks
     public static readonly CrewTask Serve = new("food", "Serve food and drinks", "Load the cart in the galley with trays, then take it (E).");
     public static readonly CrewTask Cruise = new("clock", "Look after the cabin", "Bring passengers what their bubbles show until the descent begins.");
     public static readonly CrewTask SayGoodbye = new("person", "Say goodbye", "The passengers are leaving. Your flight report follows.");
+    public static readonly CrewTask RaisePrices = new("price", "Tip: raise your prices", "Stock sells at cost until you set its price on the menu board.");
+
+    public static CrewTask Restock(string dish) => new("shop", $"Out of stock: {dish}", "Passengers will ask for it. Order it in the shop (B) and unpack it.");
 }

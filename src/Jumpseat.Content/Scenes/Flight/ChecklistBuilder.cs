@@ -18,6 +18,7 @@ public static class ChecklistBuilder
 
         guide.card = NextTaskCard.Build(column);
         guide.jumpSeat = kit.The<HostesSeat>();
+        guide.Owner.Add(new GalleyAdvice { card = NextTaskCard.Build(column), guide = guide, stock = kit.The<StockParts>() });
     }
 
     public static T LineOf<T>(this List<CheckListItem> list) where T : CheckListItem => list.OfType<T>().First();

@@ -59,7 +59,7 @@ public static class PlacementWiring
 
     static string HintFor(ObjectPlacer placer, SceneObject seatAreas) =>
         placer.ReadyToPlace() ? "This spot is free"
-        : !HoldsSeat(placer) ? "Find a clear spot on the floor"
+        : !HoldsSeat(placer) ? "Look down, and find a clear spot on the floor"
         : seatAreas.IsActive ? "Turn toward a glowing place in the cabin"
         : "Seats can only be placed between flights";
 }

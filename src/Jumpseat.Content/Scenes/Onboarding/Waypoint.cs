@@ -17,9 +17,11 @@ sealed class Waypoint : Component
     public Cue? LeadToTheCounter(string text) =>
         Player.Z > CabinPlan.PartitionZ ? Lead(text, InTheAisle(CabinPlan.PartitionZ - 1.8f)) : null;
 
-    /// <summary>Null for a player who is not out on the bridge or at the gate.</summary>
+    /// <summary>Null for a player who is not outside or in the door's corner, from where the partition hides the hatch.</summary>
     public Cue? LeadAboard() =>
-        Player.X < CabinPlan.LeftWallX ? Lead("Deliveries arrive in the galley. Go back aboard the airplane.", InTheAisle(CabinPlan.DoorZ)) : null;
+        Player.X < CabinPlan.LeftWallX || (Player.X < CabinPlan.AisleX - CabinPlan.AisleWidth / 2 && Player.Z is > CabinPlan.PartitionZ and < CabinPlan.GalleyEndZ)
+            ? Lead("Deliveries arrive in the galley. Go back aboard, as far as the green arrow.", InTheAisle(CabinPlan.DoorZ))
+            : null;
 
     static Vector3 InTheAisle(float z) => new(CabinPlan.AisleX, Height, z);
 

@@ -23,21 +23,21 @@ public static class GameScene
         FlightBuilder.Build(kit);
 
         // The passengers.
-        PassengerScene.Build(kit);
+        PassengerFlowBuilder.Build(kit);
 
         // Stock and service.
-        DeliveryWiring.Build(kit);
-        ShelfWiring.Build(kit);
-        CartWiring.Build(kit);
-        TerminalWiring.Build(kit);
+        DeliveryBuilder.Build(kit);
+        ShelfBuilder.Build(kit);
+        CartBuilder.Build(kit);
+        TerminalBuilder.Build(kit);
         ShopBuilder.Build(kit);
-        DeliveryHud.Build(kit);
+        DeliveryHudBuilder.Build(kit);
         MenuBuilder.Build(kit);
 
         // Furnishing.
         FurnitureBuilder.Build(kit);
-        InventoryWiring.Build(kit);
-        PlacementWiring.Build(kit);
+        InventoryBuilder.Build(kit);
+        PlacementBuilder.Build(kit);
 
         // Outside services.
         AdvertsBuilder.Build(kit);

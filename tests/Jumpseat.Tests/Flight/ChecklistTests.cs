@@ -42,7 +42,7 @@ public sealed class ChecklistTests
     [Fact]
     public void Every_cover_shade_and_spot_of_the_longest_cabin_can_be_put_right()
     {
-        using var game = Resume(GameState.PreLanding, saved: FullCabin.Save);
+        using var game = Resume(GameState.PreLanding, saved: SavedGames.FullAirplane);
         game.Player.AwaitChecklist();
         game.Player.Wait(1);
         Flight.covers.ForEach(cover => cover.OpenCover());

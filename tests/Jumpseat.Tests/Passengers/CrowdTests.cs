@@ -9,7 +9,7 @@ public class CrowdTests
     [InlineData(2)]
     public void Forty_passengers_board_in_time_use_the_toilet_and_leave_without_crossing_anything(int seed)
     {
-        using var game = TestGame.Start(FullCabin.Save, seed, FullCabin.Build);
+        using var game = TestGame.Start(SavedGames.FullAirplane, seed);
         game.Player.CallBoarding();
         var everyone = Aboard.Everyone;
         Assert.Equal(40, everyone.DistinctBy(passenger => passenger.Owner.Name).Count());
@@ -94,7 +94,7 @@ public class CrowdTests
     [InlineData(GoToSeat)]
     public void A_toilet_visitor_leaves_with_the_others(Passenger.GeneralStates caughtIn)
     {
-        using var game = Aboard.Resume(GameState.Landing, ["Amara", "Ben", "Chloe", "Diego", "Edith", "Farid"], FullCabin.Save);
+        using var game = Aboard.Resume(GameState.Landing, ["Amara", "Ben", "Chloe", "Diego", "Edith", "Farid"], SavedGames.FullAirplane);
         var visitor = Aboard.Named("Farid");
         WcManager.Instance.GoToWc(visitor);
         game.Player.WaitUntil(() => visitor.generalState == caughtIn);

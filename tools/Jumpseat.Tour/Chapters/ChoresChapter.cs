@@ -6,11 +6,9 @@ sealed class ChoresChapter : Chapter
     static readonly Vector3 Front = new(CabinPlan.AisleX, 0, -5.6f);
     static readonly Vector3 Back = new(CabinPlan.AisleX, 0, CabinPlan.RowZ(CabinPlan.RowCount - 1));
 
-    protected override Action<SceneObject> Scene => FullCabin.Build;
-
     protected override void Prepare(PreferenceStore saved)
     {
-        FullCabin.Save(saved);
+        SavedGames.FullAirplane(saved);
         SavedFlight.Cruising(saved, passengers: 40);
         saved.SetInt(GeneralManager.StateKey, (int)GameState.PreLanding);
         for (var seat = 1; seat <= 40; seat++)

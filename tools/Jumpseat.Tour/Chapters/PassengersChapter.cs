@@ -5,11 +5,9 @@ sealed class PassengersChapter : Chapter
 {
     const float AisleX = CabinPlan.AisleX;
 
-    protected override Action<SceneObject> Scene => FullCabin.Build;
-
     protected override void Prepare(PreferenceStore saved)
     {
-        FullCabin.Save(saved);
+        SavedGames.FullAirplane(saved);
         SavedStock.Full(saved);
     }
 

@@ -7,11 +7,9 @@ sealed class ServiceChapter : Chapter
 {
     static readonly ItemTypes[] Wishes = [ItemTypes.Sandwich, ItemTypes.CoffeePot, ItemTypes.FruitCake, ItemTypes.Wine, ItemTypes.Water];
 
-    protected override Action<SceneObject> Scene => FullCabin.Build;
-
     protected override void Prepare(PreferenceStore saved)
     {
-        FullCabin.Save(saved);
+        SavedGames.FullAirplane(saved);
         saved.SetInt("reviewMode", 1);
         SavedStock.Full(saved);
         SavedFlight.Cruising(saved, passengers: 40);

@@ -20,7 +20,7 @@ public static class TrayBuilder
 
         var tray = isWater ? new ShelfEntryFilterProduct() : new ShelfEntry();
         (tray.outlinable, tray.actionSprite) = (body.Add(Outline.Around(model.Owner)), Icons.Named("tray"));
-        (tray.itemType, tray.shelfManager) = (kind, ShelfWiring.AddStorage(body, kind));
+        (tray.itemType, tray.shelfManager) = (kind, ShelfBuilder.AddStorage(body, kind));
         tray.tutorial = kit.The<GiveFoodToPassengerTutorial>();
         tray.takeTrayTutorial = kit.The<TakeTrayTutorial>();
         tray.sitTheSeatForTakeOffTutorial = kit.The<SitTheSeatForTakeOff>();

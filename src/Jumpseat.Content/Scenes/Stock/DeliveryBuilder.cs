@@ -1,7 +1,7 @@
 namespace Jumpseat.Content;
 
 /// <summary>The delivery queue, the boxes that it drops, and the screens that go with a box.</summary>
-public static class DeliveryWiring
+public static class DeliveryBuilder
 {
     public static void Build(SceneKit kit)
     {

@@ -3,7 +3,7 @@ using static Jumpseat.Content.CabinPlan;
 namespace Jumpseat.Content;
 
 /// <summary>The placement mode, and the areas in which seats may stand: one for each half of a row.</summary>
-public static class PlacementWiring
+public static class PlacementBuilder
 {
     // Wider than a held seat's probe, which thus never lies in two areas.
     const float AreaGap = 0.05f;

@@ -1,7 +1,7 @@
 namespace Jumpseat.Content;
 
 /// <summary>The countdown to the next delivery and the panel that announces it.</summary>
-public static class DeliveryHud
+public static class DeliveryHudBuilder
 {
     public static void Build(SceneKit kit)
     {

@@ -3,7 +3,7 @@ using static Jumpseat.Game.Foundation.DeliveryItemType;
 namespace Jumpseat.Content;
 
 /// <summary>The service cart with its camera, its pad, and the places for trays and drinks on top of it.</summary>
-public static class CartWiring
+public static class CartBuilder
 {
     const int CameraPriority = 10;
 

@@ -1,7 +1,7 @@
 namespace Jumpseat.Content;
 
 /// <summary>The passengers' side of the scene: who they are, where they wait and sit, and how pleased they are.</summary>
-public static class PassengerScene
+public static class PassengerFlowBuilder
 {
     // Brisk enough for the last in line to be aboard before the door swings to.
     const float WalkingSpeed = 2.1f;

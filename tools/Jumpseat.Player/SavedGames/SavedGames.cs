@@ -19,4 +19,11 @@ public static class SavedGames
         saved.SetFloat("Money", 100_000);
         saved.SetInt("Energy", 200);
     }
+
+    /// <summary>Wealthy, at the airplane's full length, with a seat in every place and a passenger for each.</summary>
+    public static void FullAirplane(PreferenceStore saved)
+    {
+        Wealthy(saved);
+        SavedFurniture.Seats(saved, CabinPlan.RowCount * CabinPlan.SeatXs.Length);
+    }
 }

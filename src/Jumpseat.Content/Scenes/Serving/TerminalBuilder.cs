@@ -1,7 +1,7 @@
 namespace Jumpseat.Content;
 
 /// <summary>The card terminal: a keypad for either side of the screen, and the device that is held out on the other.</summary>
-public static class TerminalWiring
+public static class TerminalBuilder
 {
     public static void Build(SceneKit kit)
     {

@@ -1,7 +1,7 @@
 namespace Jumpseat.Content;
 
 /// <summary>The furniture inventory: its button, its panel, the flying icons and the take-back ring.</summary>
-public static class InventoryWiring
+public static class InventoryBuilder
 {
     const int FlyingIcons = 6;
 

@@ -3,7 +3,7 @@ using static Jumpseat.Game.Foundation.DeliveryItemType;
 namespace Jumpseat.Content;
 
 /// <summary>Where stock is kept: the trays, the shelves, the bin, and the keepers of their contents.</summary>
-public static class ShelfWiring
+public static class ShelfBuilder
 {
     static readonly ItemTypes[] TrayKinds = [TrayBuilder.Plain, TrayBuilder.Plain, TrayBuilder.Plain, ItemTypes.Water];
     static readonly ItemTypes[] CounterShelfTypes = [ItemTypes.Pillow, ItemTypes.CoffeePot, ItemTypes.Wine, ItemTypes.HandPhone];

@@ -9,11 +9,11 @@ public class FullServiceTests
     {
         using var game = TestGame.Start(saved =>
         {
-            FullCabin.Save(saved);
+            SavedGames.FullAirplane(saved);
             SavedStock.Full(saved);
             SavedStock.Deliver(saved, ItemTypes.FruitCake, ItemTypes.Water);
             saved.SetInt(GeneralManager.LandingsKey, 1);
-        }, gameScene: FullCabin.Build);
+        });
         game.Player.FlyUntil(GameState.InFlight, chores: false);
         game.Player.StandUp();
         game.Player.ShowWaitingPassengerToSeat();

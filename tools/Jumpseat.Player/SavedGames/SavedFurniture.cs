@@ -26,7 +26,7 @@ public static class SavedFurniture
         AllExpansions(saved);
         saved.SetFloat("PleasureScore", 10);
 
-        var places = Enumerable.Range(0, CabinPlan.RowCount * 4).Select(i => (Row: i / 4, Place: i % 4)).Except(PassengerScene.FirstSeats);
+        var places = Enumerable.Range(0, CabinPlan.RowCount * 4).Select(i => (Row: i / 4, Place: i % 4)).Except(PassengerFlowBuilder.FirstSeats);
         var records = places.Take(count - StartingSeats).Select((place, i) => JsonSerializer.Serialize(new
         {
             saveIndex = 100 + i,

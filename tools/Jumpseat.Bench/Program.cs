@@ -62,7 +62,12 @@ void MeasureFrames()
 
 void MeasureSteps()
 {
-    var (few, some, full) = (StepWith(6), StepWith(20), StepWith(FullLoad));
+    // All of a run's steps fit into one hiccup of the machine, so each load counts by the middle one of three runs.
+    int[] loads = [6, 20, FullLoad];
+    var runs = Enumerable.Range(0, 3).Select(_ => Array.ConvertAll(loads, StepWith)).ToList();
+    double Middle(int load) => runs.Select(run => run[load]).Order().ElementAt(1);
+
+    var (few, some, full) = (Middle(0), Middle(1), Middle(2));
     report.Add("step_ms_p50_6", few);
     report.Add("step_ms_p50_20", some, most: few * 20 / 6);
     report.Add("step_ms_p50", full, most: Math.Min(0.3, some * FullLoad / 20));

@@ -30,7 +30,7 @@ public sealed class DeliveryTests
         var (first, each) = (CatalogTable.FirstDeliverySeconds, wine.deliveryTimeInSeconds);
 
         game.Player.Order(wine, 3);
-        
+
         // The queue's tail is stored in whole seconds.
         Assert.Equal([first, first + each, first + 2 * each], SecondsLeft, (expected, left) => Math.Abs(expected - left) <= 1);
 

@@ -35,6 +35,18 @@ public sealed class GuidedFlightRestartTests
         }
     }
 
+    [Fact]
+    public void The_spare_trays_keep_their_stock_through_a_restart_during_the_pillow_lessons()
+    {
+        using var game = TestGame.Start(saved =>
+        {
+            saved.SetInt(OnboardingManager.SaveKey, GuidedChores.StepCount - 1);
+            SavedStock.Shelve(saved, "Tray 2", DeliveryItemType.ItemTypes.Sandwich, 5);
+        });
+
+        Assert.Equal(5, game.Player.Shelved(DeliveryItemType.ItemTypes.Sandwich));
+    }
+
     /// <returns>Whether the last step was completed before the time ran out.</returns>
     static bool SurvivesUntil(TestGame game, float crashTime)
     {

@@ -57,6 +57,16 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void A_door_stored_half_open_after_the_landing_can_be_opened()
+    {
+        using var game = Flights.Resume(GameState.Landing, saved: saved => saved.SetInt(PlaneDoor.PositionKey, 7));
+
+        game.Player.LetPassengersOut();
+
+        Assert.Equal(GameState.Boarding, Flights.Phase);
+    }
+
+    [Fact]
     public void A_tray_stored_in_an_unknown_slot_goes_into_a_free_one()
     {
         using var game = TestGame.Start(saved => saved.SetString("Tray 1", "Tray 1;Attic"));

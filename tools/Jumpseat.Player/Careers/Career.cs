@@ -42,6 +42,8 @@ public sealed class Career(Attendant player)
             try
             {
                 TakeOver();
+                if (stumbles > 0)
+                    player.ClearTheWay();
                 while (GeneralManager.Instance.Landings < landings || Phase == GameState.Landing)
                     PlayPhase();
                 return;

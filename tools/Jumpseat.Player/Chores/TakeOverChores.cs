@@ -49,6 +49,19 @@ public static class TakeOverChores
                 player.PutBack(product);
         }
 
+        /// <summary>Carries off the boxes that have been left or pushed where they may block the way.</summary>
+        public void ClearTheWay()
+        {
+            var strays = player.Game.All<Box>().Where(box => box.Owner.Layer == Layers.Interactable && box.Owner.Position.Z > CabinPlan.CartParking.Z);
+            foreach (var box in strays.OrderBy(box => Vector3.Distance(box.Owner.Position, player.Body.Position)).ToList())
+            {
+                if (box.Owner.Find<ProductBox>() is { } stock)
+                    player.Shelve(stock);
+                else
+                    player.Stow(box.Owner.Get<TakeInventoryBox>());
+            }
+        }
+
         void PutBack(Product product)
         {
             var shelf = player.ShelfFor(product.productType);

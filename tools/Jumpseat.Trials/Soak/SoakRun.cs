@@ -44,7 +44,7 @@ sealed class SoakRun(int seed, Tally tally, bool isTraced) : IDisposable
             while (true)
             {
                 For(Dice.Between(0, 1) * Dice.Between(0, 20), new Monkey(this).Play);
-                For(Dice.Between(3, LongestGoodTurns[seed % LongestGoodTurns.Length]), PlayWell);
+                For(Dice.Between(3, LongestGoodTurns[seed % LongestGoodTurns.Length]), PlayWellUntilATransition);
             }
         });
 
@@ -120,6 +120,31 @@ sealed class SoakRun(int seed, Tally tally, bool isTraced) : IDisposable
     {
         tally.Add("game hours", Seconds / 3600);
         Game?.Dispose();
+    }
+
+    /// <summary>Faults gather where something has just begun, so the turn often ends in the second after a change.</summary>
+    void PlayWellUntilATransition()
+    {
+        var before = Situation();
+        Game.Stepped += Watch;
+        try
+        {
+            PlayWell();
+        }
+        finally
+        {
+            Game.Stepped -= Watch;
+        }
+
+        void Watch()
+        {
+            if (before != Situation() && Dice.Range(0, 8) == 0)
+                lastFrameOfTurn = Math.Min(lastFrameOfTurn, frames + Dice.Range(0, FramesPerSecond));
+            before = Situation();
+        }
+
+        (GameState, int, bool, bool, DoorPosition) Situation() =>
+            (GeneralManager.Instance.currentState, Game.Player.StepNumber, Game.Player.IsFree, Game.Player.Hands.IsHandFull(), PlaneDoor.StoredPosition);
     }
 
     void Fly()

@@ -14,6 +14,7 @@ public static class OnboardingBuilder
         sequencer.closeBeforeStartCanvases = kit.The<Hud>().GuidedFlightGroups;
         sequencer.arrow3D = BuildArrow(kit.Root);
         sequencer.closeBeforeStartObjects = [.. kit.The<StockParts>().Trays.Skip(1).Select(tray => tray.Owner)];
+        sequencer.Owner.Add(new SpareTrays());
 
         sequencer.itemPointer = BuildPointer(kit.Root.Screen("Guidance", Depth.Pointer));
         var hints = kit.Root.Screen("Hints", Depth.Hints);

@@ -6,7 +6,12 @@ public static class SaveChecks
     public static void Build(SceneKit kit)
     {
         var (checks, catalog) = (kit.Root.Child("Save checks"), kit.The<Catalog>());
-        checks.Add(new StoredValueCheck { sequencer = kit.The<OnboardingManager>(), stepAfterLanding = kit.The<OpenDoorTutorialAfterLanding>() });
+        checks.Add(new StoredValueCheck
+        {
+            sequencer = kit.The<OnboardingManager>(),
+            stepAfterBoarding = kit.The<GoToAnnouncePhoneTutorialForTakeOff>(),
+            stepAfterLanding = kit.The<OpenDoorTutorialAfterLanding>(),
+        });
         checks.Add(new StoredPlaceCheck { sections = [catalog.FirstSection, catalog.SecondSection] });
     }
 }

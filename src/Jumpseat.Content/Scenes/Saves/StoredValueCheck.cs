@@ -3,6 +3,9 @@ namespace Jumpseat.Content;
 /// <summary>Puts right, before any rule reads them, stored values that the game never writes.</summary>
 public sealed class StoredValueCheck : Component
 {
+    /// <summary>The first boarding has been called by the time this step begins.</summary>
+    public Tutorial stepAfterBoarding = null!;
+
     /// <summary>The first flight has landed by the time this step begins.</summary>
     public Tutorial stepAfterLanding = null!;
 
@@ -25,8 +28,10 @@ public sealed class StoredValueCheck : Component
     void SkipMisplacedGuidance()
     {
         var step = Preferences.GetInt(OnboardingManager.SaveKey);
-        var earliest = Preferences.GetInt(GeneralManager.LandingsKey) > 0 ? sequencer.tutorials.IndexOf(stepAfterLanding) : 0;
-        if (step >= earliest)
+        var earliest = Preferences.GetInt(GeneralManager.LandingsKey) > 0 ? stepAfterLanding
+            : Preferences.GetInt(GeneralManager.StateKey) != (int)GameState.Boarding ? stepAfterBoarding
+            : sequencer.tutorials[0];
+        if (step >= sequencer.tutorials.IndexOf(earliest))
             return;
 
         Preferences.ReportDamage($"The stored {OnboardingManager.SaveKey} {step} does not fit this game; the guided flight counts as flown.");

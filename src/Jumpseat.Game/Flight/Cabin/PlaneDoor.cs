@@ -133,10 +133,11 @@ public sealed class PlaneDoor : InteractableObject
 
     protected override void OnStart()
     {
-        var isBeforeTakeOff = GeneralManager.Instance.GetCurrentState() == GameState.PreInFlight;
-        if (StoredPosition == DoorPosition.Open && !isBeforeTakeOff)
+        // A door that is half open at any other time than before take-off could be closed, but never opened again.
+        var phase = GeneralManager.Instance.GetCurrentState();
+        if (StoredPosition == DoorPosition.Open && phase is GameState.Boarding or GameState.Landing)
             OpenDoor();
-        else if (StoredPosition is DoorPosition.Open or DoorPosition.HalfOpen)
+        else if (!IsStoredClosed && phase == GameState.PreInFlight)
             HalfCloseDoor();
         else
             CloseDoor();

@@ -1,0 +1,11 @@
+namespace Jumpseat.Content;
+
+/// <summary>The sequencer hides the spare trays at every start inside its list; past the guided flight they may hold stock, and come back.</summary>
+public sealed class SpareTrays : Component
+{
+    protected override void OnStart()
+    {
+        if (OnboardingManager.Instance.IsNeedOnboardingStepsCompleted())
+            OnboardingManager.Instance.closeBeforeStartObjects.ForEach(tray => tray.Show());
+    }
+}

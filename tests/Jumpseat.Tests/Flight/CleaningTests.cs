@@ -23,6 +23,17 @@ public sealed class CleaningTests
     }
 
     [Fact]
+    public void A_spot_let_go_in_the_frame_that_its_progress_rounds_up_to_1_can_still_be_cleaned()
+    {
+        using var game = StartWithDirt(out var spot);
+        spot.cleaningProgress = 1;
+
+        game.Player.Clean(spot);
+
+        Assert.False(spot.IsDirty);
+    }
+
+    [Fact]
     public void A_spot_that_was_left_by_looking_away_can_be_taken_up_again()
     {
         using var game = StartWithDirt(out var spot);

@@ -157,6 +157,19 @@ public class ServingTests
         Assert.True(SimulationPlayerController.Instance.closeInteractable);
     }
 
+    [Fact]
+    public void A_player_who_stands_in_the_bay_as_the_cart_parks_is_not_walled_in()
+    {
+        using var game = Cruising();
+        game.Player.TakeCart();
+        game.Player.Body.Position = CabinPlan.CartParking with { X = CabinPlan.RightWallX - 0.31f };
+
+        game.Player.LeaveCart();
+        game.Run(1);
+
+        game.Player.WalkTo(CabinPlan.PlayerStart);
+    }
+
     static TestGame Cruising(Action<PreferenceStore>? more = null) => TestGame.Start(saved =>
     {
         SavedStock.Full(saved);

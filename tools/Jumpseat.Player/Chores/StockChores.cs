@@ -60,6 +60,9 @@ public static class StockChores
         public void Unload(ShelfEntry shelf)
         {
             var box = player.Hands.playersCurrentBoxInHand!;
+            if (!box.coverIsOpen)
+                player.Press(SimulationBoxComponents.Instance.boxButtons.coverButton);
+
             if (shelf.itemType == ItemTypes.ToiletPaper && Preferences.GetInt(WcDoor.OpenKey) != 1)
             {
                 player.Use(player.Game.Find<WcDoor>());

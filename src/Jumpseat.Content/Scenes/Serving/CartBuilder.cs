@@ -36,6 +36,7 @@ public static class CartBuilder
     {
         cart.cameraObject = cart.Owner.Child("Cart camera", CartModel.CameraPosition, CartModel.CameraAngles).Hidden();
         cart.cameraObject.Add(new Camera { FieldOfView = CartModel.CameraFieldOfView, Priority = CameraPriority });
+        cart.Owner.Add(new CartBay());
         cart.cameraObject.Add(new CartHandBack { cart = cart, button = kit.The<InteractButton>() });
 
         var pad = CartPad.Build(kit.Root.Screen("Cart screen", Depth.Hud));

@@ -21,7 +21,10 @@ public sealed class Dirt : InteractableObject
     /// <summary>Where the spot is stored: 0 for dirty, 1 for cleaned.</summary>
     public string Key => index + "IsGarbageCleaned";
 
-    bool IsScrubbedAway => cleaningProgress >= 1;
+
+    /// <summary>The progress can round up to 1 a frame before the bar ends, and a hold let go just then has not cleaned the spot.</summary>
+    bool IsScrubbedAway => cleaningProgress >= 1 && !IsDirty;
+
 
     static DirtCleaningCanvas Bar => SimulationSceneComponents.Instance.uiComponents.dirtCleaningCanvas;
 

@@ -16,7 +16,7 @@ sealed record Belongings(float Money, int Energy, int Landings, int SeatsPlaced,
             EnergyManager.Instance.energy,
             GeneralManager.Instance.Landings,
             things.OfType<Seat>().Count(seat => seat.Enabled && seat.Owner.Find<TakeInventoryFurnitures>() is not { Enabled: false, Owner.Layer: Layers.Default }),
-            boxes.Count + ordered.Count,
+            boxes.Count(box => !box.startsInScene) + ordered.Count,
             string.Join(' ', things.OfType<OrderItemUI>().Select(row => $"{row.itemData.itemName}={Count(row.itemData)}")),
             string.Join(' ', things.OfType<ExpandItemUI>().Select(row => row.itemData.isExpanded)));
 

@@ -14,6 +14,7 @@ static class RandomPlay
     {
         run.Begin(StartingGame.For(run.Seed));
         run.Play(Seconds);
+        run.Tally.Add("hours of mixed play", Seconds / 3600);
         run.FinishFlight();
         Inspection.FlyAndInspect(run);
         CompareWithRestart(run);

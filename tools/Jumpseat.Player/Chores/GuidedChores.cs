@@ -51,6 +51,7 @@ public static class GuidedChores
                 case DoorTutorial: player.StandUp(); player.OpenCabinDoor(); break;
                 case CheckStockTutorial: player.FlyUntil(GameState.Boarding); player.CollectPay(); player.OpenShop(); break;
                 case OrderNewProductTutorial: player.Order(player.Game.Ware(StarManager.Instance.level > 1 ? ItemTypes.Pillow : ItemTypes.Sandwich)); break;
+                case WaitForNewProducrtBoxTutorial: player.AwaitFirstOrder(); break;
                 case TakeNewProductBoxTutorial: player.TakeDeliveredBox(); break;
                 case PutPillowToShelfTutorial shelving: player.ShelvePillows(shelving); break;
                 case GivePillowToPassengerTuttorial: player.BringAPillow(step); break;
@@ -106,6 +107,13 @@ public static class GuidedChores
 
             player.LeaveCart();
             player.FlyUntil(GameState.Landing, chores, service: chores ? () => player.ServeCabin() : null);
+        }
+
+        /// <summary>Buying an empty cart also ends the step before, and then nothing is on its way.</summary>
+        void AwaitFirstOrder()
+        {
+            if (OrderComponents.Instance.orderManager.orders.Count == 0)
+                player.FetchPillows(player.Game.Find<PutPillowToShelfTutorial>());
         }
 
         void TakeDeliveredBox()

@@ -28,6 +28,9 @@ public static class GuidedChores
             }
         }
 
+        /// <summary>The helper is silent during the video, and a beginner waits for it to speak.</summary>
+        void WatchTakeOff() => player.WaitUntil(() => Sequencer.helper.IsActive, 10);
+
         void Follow(Tutorial step, bool chores)
         {
             switch (step)
@@ -42,7 +45,7 @@ public static class GuidedChores
                 case AnnounceTakeOffTutorial: player.PickUpPhoneAndAnnounce(); break;
                 case GoToAnnouncePhoneTutorialForTakeOff: player.ReadyTheCabin(chores); player.PickUpPhone(); break;
                 case SitTheSeatForTakeOff: player.FinishTakeOffChecklist(chores); player.TakeOffOrLand(); break;
-                case TakeTrayTutorial: player.StandUp(); player.Take(player.FirstTray); break;
+                case TakeTrayTutorial: player.WatchTakeOff(); player.StandUp(); player.Take(player.FirstTray); break;
                 case PutTrayToServiceCartTutorial: player.PutTray(player.Cart.serviceCartTrayAreas[0]); break;
                 case TakeServiceCartTutorial: player.TakeCart(); break;
                 case MoveServiceCartTutorial: player.Push(player.Game.Find<CartMovement>().Owner, 1, until: step.IsCompleted); break;

@@ -9,6 +9,9 @@ public sealed record DirtModel(SceneObject Root, MeshRenderer[] Pieces, Outline 
     const float Floor = 0.014f;
 
     static readonly Color Paper = Color.Hex(0xF4EFE2);
+
+    // They can be all that there is of a mess, and white ones are lost on the galley's tiles.
+    static readonly Color Napkin = Color.Hex(0xF2728C);
     static readonly Color Banana = Color.Hex(0xF7CF45);
     static readonly Color Crust = Color.Hex(0xD9A35B);
 
@@ -85,7 +88,7 @@ public sealed record DirtModel(SceneObject Root, MeshRenderer[] Pieces, Outline 
             for (var fold = 0; fold < 4; fold++)
             {
                 using (mesh.At(center, new(dice.Between(0, 90), dice.Between(0, 90), dice.Between(0, 90))))
-                    mesh.Block(Vector3.Zero, new Vector3(0.11f, 0.085f, 0.1f), Paper.Shaded(dice.Between(0.88f, 1)));
+                    mesh.Block(Vector3.Zero, new Vector3(0.11f, 0.085f, 0.1f), Napkin.Shaded(dice.Between(0.8f, 1)));
             }
         }
 

@@ -16,6 +16,7 @@ public static class ChecklistBuilder
         lists.checkListItemsBoarding = Fill(takeOff, "TakeOff", TakeOffLines(kit), guide);
         lists.checkListItemsLanding = Fill(landing, "Landing", LandingLines(kit), guide);
 
+        guide.Owner.Add(new HandsAdvice { card = NextTaskCard.Build(column) });
         guide.card = NextTaskCard.Build(column);
         guide.jumpSeat = kit.The<HostesSeat>();
         guide.Owner.Add(new GalleyAdvice { card = NextTaskCard.Build(column), guide = guide, stock = kit.The<StockParts>() });

@@ -12,13 +12,7 @@ public sealed class GalleyAdvice : Component
     public NextTaskGuide guide = null!;
     public StockParts stock = null!;
 
-    protected override void AfterFrame()
-    {
-        var advice = guide.Current == CrewTasks.CallBoarding ? Choose() : null;
-        card.Root.SetShown(advice != null);
-        if (advice != null)
-            (card.Icon.Sprite, card.Title.Text, card.How.Text) = (Icons.Named(advice.Icon), advice.Title, advice.How);
-    }
+    protected override void AfterFrame() => card.Show(guide.Current == CrewTasks.CallBoarding ? Choose() : null);
 
     CrewTask? Choose()
     {

@@ -18,7 +18,20 @@ public static class JumpSeatBuilder
 
         var card = CabinReadyCard.Build(kit.Root);
         (seat.canvas, seat.landingTakingButton) = (card.Root, card.Button);
-        card.Root.Add(new Motion(_ => card.Action.Text = GeneralManager.Instance.GetCurrentState() == GameState.PreInFlight ? "Take off" : "Land"));
+        card.Root.Add(new Motion(_ => card.Show(GeneralManager.Instance.GetCurrentState() == GameState.PreInFlight, IsCabinReady())));
         kit.The<InteractButton>().OnButtonDown.Add(seat.Exit);
+    }
+
+    /// <summary>Whether every line of the checklist is done but the last, which is the jump seat itself.</summary>
+    public static bool IsCabinReady()
+    {
+        var lines = CheckListManager.Instance.LinesOf(GeneralManager.Instance.GetCurrentState());
+        for (var i = 0; i < lines.Count - 1; i++)
+        {
+            if (!lines[i].IsCompleted())
+                return false;
+        }
+
+        return true;
     }
 }

@@ -20,16 +20,13 @@ public sealed class NextTaskGuide : Component
 
     protected override void AfterFrame()
     {
-        if (Clock.Now < nextLook)
+        // The helper falls silent for a dialog, which is no reason for this card to come up behind it.
+        if (Clock.Now < nextLook || Dialog.IsAnyOpen && Current == null)
             return;
 
         nextLook = Clock.Now + SecondsBetweenLooks;
         Current = Choose();
-        card.Root.SetShown(Current != null);
-        if (Current == null)
-            return;
-
-        (card.Icon.Sprite, card.Title.Text, card.How.Text) = (Icons.Named(Current.Icon), Current.Title, Current.How);
+        card.Show(Current);
         var count = CountLeft();
         if (count != shownCount)
             card.ShowCount(shownCount = count);

@@ -23,7 +23,7 @@ public static class PlacementBuilder
         foreach (var (section, rows) in kit.The<CabinParts>().Sections.Zip(SectionRows))
             BuildSection(kit, areas.Child(section.Name).Hidden(), section, rows);
 
-        panel.Root.Add(new Motion(_ => panel.Hint.Text = HintFor(placer, areas)));
+        panel.Root.Add(new Motion(_ => panel.Show(HintFor(placer, areas), placer.ReadyToPlace())));
     }
 
     static void BuildSection(SceneKit kit, SceneObject areas, SceneObject section, Range rows)
@@ -59,7 +59,7 @@ public static class PlacementBuilder
 
     static string HintFor(ObjectPlacer placer, SceneObject seatAreas) =>
         placer.ReadyToPlace() ? "This spot is free"
-        : !HoldsSeat(placer) ? "Look down, and find a clear spot on the floor"
+        : !HoldsSeat(placer) ? "No room here: turn toward clear floor"
         : seatAreas.IsActive ? "Turn toward a glowing place in the cabin"
         : "Seats can only be placed between flights";
 }

@@ -21,7 +21,6 @@ public sealed class Coach : Component
 
     static bool IsVideoShowing => GeneralManager.Instance.boardingVideo.IsActive || GeneralManager.Instance.landingVideo.IsActive;
     static bool IsPlacing => SimulationPlayer.Instance.state == SimulationPlayer.States.InObjectPlacement;
-    static bool IsDialogOpen => World.Current.Ui.At(Display.Size / 2)?.Graphic.Pointer == PointerMode.Block;
 
     /// <param name="detour">Gives the cue of the moment, or null while the usual one holds.</param>
     public void Teach(Tutorial step, Cue usual, Func<Cue?>? detour)
@@ -38,7 +37,7 @@ public sealed class Coach : Component
 
         var step = sequencer.tutorials[sequencer.currentTutorialIndex];
         var cue = cues[step].Detour?.Invoke() ?? cues[step].Usual;
-        Give(step, IsVideoShowing || IsPlacing || IsDialogOpen && !cue.IsForDialog ? Cue.Silence : cue);
+        Give(step, IsVideoShowing || IsPlacing || Dialog.IsAnyOpen && !cue.IsForDialog ? Cue.Silence : cue);
         sequencer.HelperSettings(step.showHelper, step.helperContent, step.helperSound);
         sequencer.Arrow3DSettings(step.showArrow3D, step.arrowPoint3D);
         sequencer.ItemPointerSettings(step.showArrow2D, step.arrowPoint2D);

@@ -19,7 +19,7 @@ public static class OnboardingBuilder
         sequencer.itemPointer = BuildPointer(kit.Root.Screen("Guidance", Depth.Pointer));
         var hints = kit.Root.Screen("Hints", Depth.Hints);
         var helper = HelperPanel.Build(hints);
-        kit.The<ShopParts>().Group.Owner.Add(new WhileShown(helper.MakeWayForShop));
+        kit.The<OrderComputerUI>().orderMenu.Add(new WhileShown(helper.MakeWayForShop));
         (sequencer.helper, sequencer.helperContent) = (helper.Root, helper.Text);
 
         kit.Attach<OnboardingHelper>().givePillowToPassengerTuttorial = kit.The<GivePillowToPassengerTuttorial>();

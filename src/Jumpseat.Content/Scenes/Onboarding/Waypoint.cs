@@ -5,9 +5,11 @@ sealed class Waypoint : Component
 {
     const float Height = 1.3f;
 
+    static readonly LayerMask Things = LayerMask.Of(Layers.Interactable);
+
     static Vector3 Player => SimulationPlayer.Instance.Owner.Position;
 
-    public Cue LeadTo(ProductBox box, string text) => Lead(text, box.Owner.Position + Vector3.UnitY * BoxModel.Bounds.Max.Y);
+    public Cue LeadTo(ProductBox box, string text) => Lead(text, TopOfStack(box.Owner.Position));
 
     /// <summary>Null for a player who is on the door's side of the partition.</summary>
     public Cue? LeadToTheDoor() =>
@@ -22,6 +24,15 @@ sealed class Waypoint : Component
         Player.X < CabinPlan.LeftWallX || (Player.X < CabinPlan.AisleX - CabinPlan.AisleWidth / 2 && Player.Z is > CabinPlan.PartitionZ and < CabinPlan.GalleyEndZ)
             ? Lead("Deliveries arrive in the galley. Go back aboard, as far as the green arrow.", InTheAisle(CabinPlan.DoorZ))
             : null;
+
+    /// <summary>An arrow on the box's own lid would be lost inside whatever was delivered after it.</summary>
+    static Vector3 TopOfStack(Vector3 foot)
+    {
+        var lid = foot + Vector3.UnitY * BoxModel.Bounds.Max.Y;
+        var above = foot with { Y = CabinPlan.CeilingY };
+        var hit = Physics.Cast(above, -Vector3.UnitY, above.Y - lid.Y, Things);
+        return hit?.Point ?? lid;
+    }
 
     static Vector3 InTheAisle(float z) => new(CabinPlan.AisleX, Height, z);
 

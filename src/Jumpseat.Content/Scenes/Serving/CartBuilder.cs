@@ -75,7 +75,20 @@ public static class CartBuilder
             actionSprite = Icons.Named("place"),
         });
         stand.liquidBottle = cart.Owner.Child($"{item.itemName} bottle").Add(new LiquidBottle { stand = stand, serviceCart = cart });
+        InviteDrink(stand);
         return stand;
+    }
+
+    /// <summary>While its drink is carried, an empty stand has an arrow over it and is easy to hit.</summary>
+    static void InviteDrink(Stand stand)
+    {
+        var arrow = GuidanceArrow.Build(stand.Owner.Child("Arrow point", Vector3.UnitY * StandModel.Bounds.Max.Y));
+        var target = stand.Owner.AddBox(StandModel.WideBounds, ColliderKind.Target);
+        stand.Owner.Add(new Motion(_ =>
+        {
+            target.Enabled = !stand.activeProduct.Exists() && SimulationPlayerComponents.Instance.playersCurrentProductInHand.OrNull()?.productType == stand.standType;
+            arrow.SetShown(target.Enabled);
+        }));
     }
 
     static void BuildGlasses(ServiceCart cart, Stand stand, string name, Vector3[] places, Func<SceneObject, GlassModel> draw)

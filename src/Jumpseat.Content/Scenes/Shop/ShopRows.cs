@@ -53,8 +53,8 @@ static class ShopRows
 
     static void AddExpansion(SceneKit kit, SceneObject list, ExpandItemData expansion, string note)
     {
-        var row = ShopRow.Build(list, expansion.itemName, "Buy");
-        row.Root.Add(new ExpandItemUI
+        var row = ShopRow.Build(ShopRow.KeptPlace(list, $"{expansion.itemName}: built"), expansion.itemName, "Buy");
+        var offer = row.Root.Add(new ExpandItemUI
         {
             itemData = expansion,
             itemNameText = row.Name,
@@ -64,6 +64,19 @@ static class ShopRows
             lockUI = row.Lock,
         });
         ExplainLock(kit, row, expansion.levelToOrder, note, "Needs the section before it");
+        RefreshOnSpending(offer, kit.The<MoneyManager>());
+    }
+
+    /// <summary>One purchase can unlock the next expansion, or put it beyond the purse, while the shop stays open.</summary>
+    static void RefreshOnSpending(ExpandItemUI offer, MoneyManager wallet)
+    {
+        float? judgedAt = null;
+        offer.Owner.Add(new Motion(_ =>
+        {
+            if (judgedAt != wallet.money)
+                offer.InitializeButtons();
+            judgedAt = wallet.money;
+        }));
     }
 
     /// <summary>While a row is locked it is pale, and its note gives the reason.</summary>

@@ -15,6 +15,14 @@ public sealed record NextTaskCard(SceneObject Root, Image Icon, Label Title, Lab
             badge.Text("", Place.Fill(), Theme.Navy, Theme.Small, bold: true));
     }
 
+    /// <summary>Hides the card for null.</summary>
+    public void Show(CrewTask? task)
+    {
+        Root.SetShown(task != null);
+        if (task != null)
+            (Icon.Sprite, Title.Text, How.Text) = (Icons.Named(task.Icon), task.Title, task.How);
+    }
+
     /// <summary>Says how many pieces of the chore are left; nothing for 0.</summary>
     public void ShowCount(int count)
     {

@@ -15,4 +15,6 @@ public sealed record PlacementPanel(SceneObject Root, Label Hint, Button SetDown
         var right = buttons.IconButton("rotate-right", square, Theme.Sky, Key.R);
         return new PlacementPanel(root, hint, buttons.TextButton("Place", wide, Theme.Green, Key.E, Key.Space, Key.Enter), cancel, left, right);
     }
+
+    public void Show(string hint, bool isFree) => (Hint.Text, SetDown.Image.Color) = (hint, isFree ? Theme.Green : Theme.Slate);
 }

@@ -5,7 +5,7 @@ public sealed record HelperPanel(SceneObject Root, Label Text)
 {
     static readonly Place Usual = Place.Bottom(900, 108, y: Theme.Gap).PivotedInMiddle();
 
-    /// <summary>The shop fills the screen; its one free place is in the cart, under the first few lines of an order.</summary>
+    /// <summary>The shop's order page fills the screen; its one free place is in the cart, under the first few lines of an order.</summary>
     static readonly Place InShop = Place.Center(468, 230, 610, -150);
 
     public static HelperPanel Build(SceneObject screen)

@@ -22,6 +22,18 @@ public sealed record ShopRow(SceneObject Root, CanvasGroup Look, Image Picture, 
             root.TextButton(action, Place.Right(140, 64, 12), Theme.Green));
     }
 
+    /// <summary>
+    /// A place for a row that goes once it is bought, with the words that it leaves behind.
+    /// Were the list to close up, a double click would buy the next row too.
+    /// </summary>
+    public static SceneObject KeptPlace(SceneObject list, string text)
+    {
+        var place = list.Group("Kept place", Place.Band(Height));
+        place.Icon("check", Place.Left(40, 40, 24), Theme.Green);
+        place.Text(text, Place.Inset(100), Theme.Slate, Theme.Body, TextAlign.Left, bold: true);
+        return place;
+    }
+
     /// <summary>Makes this a catalog row, with the size of a package and the number of packages wanted.</summary>
     public PackageFields AddPackageFields()
     {

@@ -1,13 +1,16 @@
 namespace Jumpseat.Content;
 
-/// <summary>The column of buttons for a box in the hands, above the interact button.</summary>
+/// <summary>The column of buttons for a box in the hands, beside the interact button.</summary>
 public sealed record BoxButtonsPanel(SceneObject Root, Button Cover, Image CoverIcon, Button SetDown, Button Throw)
 {
     const float Width = 210;
 
+    /// <summary>Clear of the delivery panels at the right edge.</summary>
+    const float Indent = CountdownPanel.Width + 2 * Theme.Margin;
+
     public static BoxButtonsPanel Build(SceneObject screen)
     {
-        var root = screen.Column("Box buttons", Place.BottomRight(Width, 3 * Theme.ButtonHeight + 2 * Theme.Margin, 290, 190), Theme.Margin).Hidden();
+        var root = screen.Column("Box buttons", Place.BottomRight(Width, 3 * Theme.ButtonHeight + 2 * Theme.Margin, Indent, 190), Theme.Margin).Hidden();
         var (cover, coverIcon) = Action(root, "Lid", "box-closed", Key.C);
         return new BoxButtonsPanel(root, cover, coverIcon, Action(root, "Put down", "place", Key.F).Button, Action(root, "Throw", "throw", Key.T).Button);
     }

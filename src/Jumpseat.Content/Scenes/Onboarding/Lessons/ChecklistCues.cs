@@ -19,9 +19,12 @@ static class ChecklistCues
         lists.checklistLandingPanel.IsActive ? For(FirstOpen(lists.checkListItemsLanding)) : Cue.Silence;
 
     public static Cue? OnTheJumpSeat(HostesSeat seat) =>
-        seat.canvas.IsActive ? new Cue("The cabin is ready. Click the button, or press Enter.", IsForDialog: true)
+        seat.canvas.IsActive ? new Cue(AdviceWhileSeated, IsForDialog: true)
         : SimulationPlayerController.Instance.closeInteractable ? Cue.Silence
         : null;
+
+    static string AdviceWhileSeated =>
+        JumpSeatBuilder.IsCabinReady() ? "The cabin is ready. Click the button, or press Enter." : "The checklist is not finished. Press E to stand up and see to it.";
 
     /// <summary>The last line is the jump seat, which stays to be done for as long as the attendant stands.</summary>
     static CheckListItem FirstOpen(List<CheckListItem> lines) => lines.Find(static line => !line.IsCompleted()) ?? lines[^1];

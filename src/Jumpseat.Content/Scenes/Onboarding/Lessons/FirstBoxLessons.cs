@@ -8,7 +8,7 @@ static class FirstBoxLessons
     /// <summary>Below the numbers that delivered boxes get.</summary>
     const int BoxSaveIndex = 1;
 
-    static readonly Vector3 BoxPosition = new(1.7f, 0, -7.6f);
+    static readonly Vector3 BoxPosition = new(1.05f, 0, -7.7f);
 
     public static void Add(SceneKit kit)
     {

@@ -21,7 +21,7 @@ public static class CrewTasks
     public static readonly CrewTask AnnounceArrival = new("phone", "Announce arrival", "Use the phone by the door (E).");
     public static readonly CrewTask Sit = new("seat", "Take your jump seat", "Look at the folded seat by the door and press E.");
     public static readonly CrewTask StandUp = new("exit", "Stand up", "Press E to leave the jump seat.");
-    public static readonly CrewTask Serve = new("food", "Serve food and drinks", "Load the cart in the galley with trays, then take it (E).");
+    public static readonly CrewTask Serve = new("food", "Serve food and drinks", "Put trays on the cart in the galley, then press E on its side.");
     public static readonly CrewTask Cruise = new("clock", "Look after the cabin", "Bring passengers what their bubbles show until the descent begins.");
     public static readonly CrewTask SayGoodbye = new("person", "Say goodbye", "The passengers are leaving. Your flight report follows.");
     public static readonly CrewTask RaisePrices = new("price", "Tip: raise your prices", "Stock sells at cost until you set its price on the menu board.");

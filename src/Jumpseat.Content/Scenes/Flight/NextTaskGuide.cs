@@ -18,6 +18,8 @@ public sealed class NextTaskGuide : Component
 
     static bool IsOnboardingSpeaking => OnboardingManager.Instance.helper.IsActive;
 
+    public static int CountHungry() => Count(PassengerSpawner.Instance.passengerInScene, static passenger => passenger.Get<PassengerRequests>().foodRequest != null);
+
     protected override void AfterFrame()
     {
         // The helper falls silent for a dialog, which is no reason for this card to come up behind it.
@@ -96,6 +98,7 @@ public sealed class NextTaskGuide : Component
         : Current == CrewTasks.FastenBelts ? Count(SeatManager.Instance.seats, static seat => seat.NeedsBelt)
         : Current == CrewTasks.CloseCovers ? Count(Flight.covers, static cover => cover.IsOpen())
         : Current == CrewTasks.RaiseShades ? Count(Flight.windows, static window => window.IsClose())
+        : Current == CrewTasks.Serve ? CountHungry()
         : 0;
 
     static int Count<T>(List<T> things, Func<T, bool> isLeft)

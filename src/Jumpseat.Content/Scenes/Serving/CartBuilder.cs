@@ -45,6 +45,18 @@ public static class CartBuilder
         movement.touchZoneOutputEvent.Add(cart.MoveCart);
         cart.cartJoystick = pad.Root;
         kit.The<InteractButton>().OnButtonDown.Add(cart.Exit);
+        ShowWaiting(pad);
+    }
+
+    static void ShowWaiting(CartPad pad)
+    {
+        var shown = 0;
+        pad.Root.Add(new Motion(_ =>
+        {
+            var count = NextTaskGuide.CountHungry();
+            if (count != shown)
+                pad.ShowWaiting(shown = count);
+        }));
     }
 
     static void BuildSlots(SceneKit kit, ServiceCart cart)

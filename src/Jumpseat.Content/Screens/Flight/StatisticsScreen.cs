@@ -15,7 +15,8 @@ public sealed class StatisticsScreen
         Group = Root.Add(new CanvasGroup { WorksUnseen = true });
         dialog.Card.Text("Flight report", Place.Band(Controls.TitleHeight), Theme.WarmWhite, Theme.Heading, bold: true);
         FlightNumber.Color = Theme.Amber;
-        Route = dialog.Card.Text("", Place.TopRight(440, Controls.TitleHeight, Theme.Wide), Theme.WarmWhite, align: TextAlign.Right, bold: true);
+        dialog.Card.Text("Next flight", Place.TopRight(440, 30, Theme.Wide, 12), Theme.PaleSky, Theme.Small, TextAlign.Right);
+        Route = dialog.Card.Text("", Place.TopRight(440, 44, Theme.Wide, 40), Theme.WarmWhite, align: TextAlign.Right, bold: true);
 
         var left = dialog.Body.Column("Money", Place.TopLeft(ColumnWidth, 680));
         var cabin = Section(left, "Cabin", "person", rows: 2);

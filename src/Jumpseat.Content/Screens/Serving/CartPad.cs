@@ -1,7 +1,7 @@
 namespace Jumpseat.Content;
 
 /// <summary>The pad that pushes the cart, with a reminder of how serving works.</summary>
-public sealed record CartPad(SceneObject Root, UiRect Zone, UiRect Stick, UiRect Knob)
+public sealed record CartPad(SceneObject Root, UiRect Zone, UiRect Stick, UiRect Knob, Label Waiting)
 {
     const float Width = 380;
     const float PadHeight = 250;
@@ -13,6 +13,9 @@ public sealed record CartPad(SceneObject Root, UiRect Zone, UiRect Stick, UiRect
         reminder.Text("Click an item to serve it.", Place.Band(36, Theme.Gap, Theme.Gap), Theme.WarmWhite, Theme.Small);
         reminder.Text("Click an empty glass to fill it.", Place.Band(36, Theme.Gap + 36, Theme.Gap), Theme.WarmWhite, Theme.Small);
 
+        var badge = reminder.Disc("Waiting", Place.Top(240, 40, y: -34), Theme.Amber).Owner.Hidden();
+        var waiting = badge.Text("", Place.Fill(), Theme.Navy, Theme.Small, bold: true);
+
         var zone = root.Panel("Cart pad", Place.BottomLeft(Width, PadHeight, Theme.Margin, Theme.Margin), Theme.Glass, blocks: true).Owner;
         Direction(zone, "arrow-up", Key.W, "Push", 72);
         zone.Text("or drag here", Place.Center(Width, 40), Theme.PaleSky, Theme.Small);
@@ -20,7 +23,14 @@ public sealed record CartPad(SceneObject Root, UiRect Zone, UiRect Stick, UiRect
 
         var stick = zone.Disc("Stick", Place.Center(96, 200), Theme.WarmWhite.WithAlpha(0.3f)).Owner.Hidden();
         var knob = stick.Disc("Knob", Place.Center(80, 80), Theme.WarmWhite).Owner;
-        return new CartPad(root, zone.Rect!, stick.Rect!, knob.Rect!);
+        return new CartPad(root, zone.Rect!, stick.Rect!, knob.Rect!, waiting);
+    }
+
+    /// <summary>Bubbles show only near the cart, so that a hungry passenger is easily missed.</summary>
+    public void ShowWaiting(int count)
+    {
+        Waiting.Text = $"{count} still to serve";
+        Waiting.Owner.Parent!.SetShown(count > 0);
     }
 
     static void Direction(SceneObject zone, string icon, Key key, string caption, float y)

@@ -38,6 +38,9 @@ static class Countryside
     {
         const int Billows = 110;
         const int Steps = 8;
+
+        // Lit from above, but leaning to the middle: the normal also decides from which side a triangle is seen.
+        var normal = Vector3.Normalize(new Vector3(0, 1, -0.1f));
         for (var i = 0; i < Billows; i++)
         {
             var radius = dice.Between(6, 10) + 5 * MathF.Max(0, MathF.Sin(i * 0.9f));
@@ -46,7 +49,7 @@ static class Countryside
             mesh.Grid(Steps, 1, (step, ring) =>
             {
                 var (sin, cos) = MathF.SinCos(step * MathF.PI / Steps);
-                return new Vertex(foot + new Vector3(cos * 1.2f, sin, 0) * radius * ring, Vector3.UnitY, Daylight.Aloft.Haze.Mixed(Color.White, 0.2f + 0.8f * sin * ring));
+                return new Vertex(foot + new Vector3(cos * 1.2f, sin, 0) * radius * ring, normal, Daylight.Aloft.Haze.Mixed(Color.White, 0.2f + 0.8f * sin * ring));
             });
         }
     }

@@ -62,7 +62,7 @@ static class PillowLessons
     static Cue? HandingOver(ShelfManager shelf)
     {
         if (Hands.playersCurrentBoxInHand is { } held)
-            return held.box.data!.type == DeliveryItemType.ItemTypes.Pillow && !held.IsBoxEmpty() ? new Cue("Hold E on the pillow shelf to unload the rest.") : Unpacking(held);
+            return held.box.data!.type == DeliveryItemType.ItemTypes.Pillow && !held.IsBoxEmpty() ? new Cue("Hold E on the pillow shelf to unload the rest.") : Cue.Silence;
 
         if (Phase != GameState.InFlight || SimulationPlayerController.Instance.closeInteractable || !IsAnyoneAsking())
             return Cue.Silence;

@@ -95,6 +95,37 @@ public class LineTests
         Assert.Equal(stocked, cabinet.items.Count);
     }
 
+    [Fact]
+    public void A_line_under_a_cabinet_joins_the_registry_and_lists_the_cabinets_shelves_each_time_it_is_made()
+    {
+        using var game = TestGame.Start();
+        var registry = SimulationSceneComponents.Instance.cabinetComponents;
+        var unit = Scenes.Root.Child("Reception cabinet");
+        var cabinet = unit.Add(new Cabinet { shelves = [Shelf(ItemTypes.Cloth), Shelf(ItemTypes.None)] });
+        var listed = registry.shelfList.activeShelfTypes.Count;
+
+        var lines = Enumerable.Range(0, 2).Select(_ => MakeLine()).ToList();
+
+        Assert.Equal(lines, registry.acceptionCabinetLines.TakeLast(2));
+        Assert.Equal([ItemTypes.Cloth, ItemTypes.None, ItemTypes.Cloth, ItemTypes.None], registry.shelfList.activeShelfTypes.Skip(listed).Select(shelf => shelf.itemType));
+        Assert.Equal((true, false), (cabinet.CheckItemExistInShelves(ItemTypes.Cloth), cabinet.CheckItemExistInShelves(ItemTypes.Wine)));
+
+        ShelfManager Shelf(ItemTypes type)
+        {
+            var shelf = unit.Child($"{type} shelf").Hidden();
+            shelf.Add(new DeliveryItemType { itemType = type });
+            return shelf.Add(new ShelfManager());
+        }
+
+        ShelfLine MakeLine()
+        {
+            var owner = unit.Child("Line").Hidden();
+            var line = owner.Add(new ShelfLine { inScene = true, lookPoint = unit, saveLoad = owner.Add(new AcceptionCabinetSaveLoad()) });
+            owner.Show();
+            return line;
+        }
+    }
+
     [Theory]
     [InlineData(ItemTypes.Cloth, true)]
     [InlineData(ItemTypes.Water, true, ItemTypes.Cloth)]

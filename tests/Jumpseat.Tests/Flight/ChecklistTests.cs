@@ -20,6 +20,17 @@ public sealed class ChecklistTests
     }
 
     [Fact]
+    public void A_restart_before_landing_puts_the_bar_back_where_the_ticked_lines_left_it()
+    {
+        using var game = Resume(GameState.PreLanding, saved: saved => saved.SetInt("CheckListCompletedLandingOpenTheCurtains", 1));
+
+        game.Run(1.5f);
+
+        Assert.True(IsTicked(ChekcListItemType.OpenTheCurtains));
+        Assert.Equal(0.72f + 1 / 4f * 0.28f, Trip.fillBar.Fill, 0.001f);
+    }
+
+    [Fact]
     public void Closing_the_door_ticks_its_line_and_only_then_frees_the_phone_and_the_seat()
     {
         using var game = Resume(GameState.PreInFlight, saved: saved => saved.SetInt(PlaneDoor.PositionKey, 1));

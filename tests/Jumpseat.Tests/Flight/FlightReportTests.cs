@@ -21,6 +21,20 @@ public sealed class FlightReportTests
     }
 
     [Fact]
+    public void The_flights_satisfaction_change_shows_on_both_lines_in_its_colour()
+    {
+        using var game = TestGame.Start();
+        var report = game.Find<DayStatistics>();
+        PleasureManager.Instance.SetScore(0.8f, ScoreRateDetailManager.positiveTask);
+        PleasureManager.Instance.SetScore(-1, ScoreRateDetailManager.negativeTask);
+
+        report.LoadStatictics(0);
+
+        Assert.Equal(("-0.2", "-0.2"), (report.flightRateText.Text, report.flightRateText2.Text));
+        Assert.Equal((report.profitRedColor, report.profitRedColor), (report.flightRateText.Color, report.flightRateText2.Color));
+    }
+
+    [Fact]
     public void Pressing_the_button_twice_pays_once()
     {
         using var game = Flights.Resume(GameState.Landing);

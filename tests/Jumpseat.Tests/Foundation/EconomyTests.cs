@@ -65,6 +65,25 @@ public sealed class EconomyTests
     }
 
     [Fact]
+    public void Energy_is_capped_by_its_bought_upgrades_but_may_go_below_zero()
+    {
+        using var game = TestGame.Start(saved =>
+        {
+            saved.SetInt("Energy", 5);
+            saved.SetInt("EnergyUpgrade", 2);
+        });
+        var energy = EnergyManager.Instance;
+        (energy.capacityOn, energy.capacity, energy.capacityValuePerUpgrade) = (true, 10, 5);
+        energy.Initialize();
+
+        energy.ChangeEnergy(100);
+        Assert.Equal(20, energy.energy);
+
+        energy.ChangeEnergy(-25);
+        Assert.Equal((-5, "-5", -5), (energy.energy, energy.energyText.Text, Preferences.GetInt("Energy")));
+    }
+
+    [Fact]
     public void A_new_notice_replaces_the_old_one_and_gets_its_full_time()
     {
         using var game = TestGame.Start();

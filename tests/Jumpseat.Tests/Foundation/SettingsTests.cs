@@ -37,6 +37,27 @@ public sealed class SettingsTests
         Assert.Equal(stored, Preferences.GetFloat("RotationSpeed"));
     }
 
+    [Fact]
+    public void Effects_and_haptics_are_silent_until_the_panel_has_made_their_switches_and_never_play_for_others()
+    {
+        using var game = TestGame.StartNew();
+        Assert.All((string[])["isJoystickOpen", "isVibrationOpen", "isMusicOpen", "isSoundEffectsOpen"], key => Assert.Equal(1, Preferences.GetInt(key)));
+        Assert.False(Preferences.Has("RotationSpeed"));
+
+        var (effects, haptics) = (SoundManager.Instance.effectsSource, new List<HapticPreset>());
+        HapticManager.Played.Add(haptics.Add);
+        Vibrations.Soft(true);
+        Vibrations.Soft(false);
+        Assert.Equal([HapticPreset.LightImpact], haptics);
+
+        Preferences.Delete("isSoundEffectsOpen");
+        Preferences.Delete("isVibrationOpen");
+        var starts = effects.Starts;
+        UiSound.Click();
+        Vibrations.Soft(false);
+        Assert.Equal((starts, 1), (effects.Starts, haptics.Count));
+    }
+
     static void AssertChanged(TestGame game)
     {
         var (settings, sound) = (game.Find<Settings>(), SoundManager.Instance);

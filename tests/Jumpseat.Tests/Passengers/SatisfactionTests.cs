@@ -8,6 +8,7 @@ public class SatisfactionTests
     [InlineData(7, 0.3f, 7.3f, "GainedRate", 4)]
     [InlineData(10, 0.8f, 10, "GainedRate", 6)]
     [InlineData(1.5f, -2, 1, "SpendRate", 0)]
+    [InlineData(4, 0, 4, "GainedRate", 2)]
     public void The_score_stays_within_its_range_while_the_flight_counts_the_whole_change(float before, float change, float after, string total, int passengers)
     {
         using var game = TestGame.Start(saved => saved.SetFloat("PleasureScore", before));

@@ -49,6 +49,31 @@ public class SeatTests
     }
 
     [Fact]
+    public void The_belt_shuffle_spares_the_first_seat_that_is_taken_and_gambles_with_the_others()
+    {
+        string[] taken = ["Seat 2", "Seat 3", "Seat 5"];
+        using var game = Aboard.Resume(GameState.PreLanding, [], saved =>
+        {
+            foreach (var (seat, name) in taken.Zip(["Amara", "Ben", "Chloe"]))
+                saved.SetString("SeatPassenger" + seat, name);
+        });
+        var seats = Aboard.Seats.FindAll(seat => seat.isOccupied);
+        Assert.Equal(taken, seats.Select(seat => seat.Owner.Name));
+        var kept = new int[seats.Count];
+
+        for (var round = 0; round < 20; round++)
+        {
+            seats.ForEach(seat => seat.SetSeatBelt(true));
+            SeatManager.Instance.CloseRondomSeatBelt();
+            for (var i = 0; i < seats.Count; i++)
+                kept[i] += seats[i].seatBelt.IsActive ? 1 : 0;
+        }
+
+        Assert.Equal(20, kept[0]);
+        Assert.All(kept[1..], count => Assert.InRange(count, 1, 19));
+    }
+
+    [Fact]
     public void When_a_seat_is_removed_the_later_ones_take_their_occupants_along_to_their_new_names()
     {
         using var game = Aboard.Resume(GameState.PreLanding, ["Amara"], saved =>

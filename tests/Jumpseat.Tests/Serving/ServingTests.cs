@@ -64,6 +64,41 @@ public class ServingTests
         Assert.True(game.Player.IsFree);
     }
 
+    // '<' is Backspace and 'C' clears; Enter follows the keys.
+    [Theory]
+    [InlineData(2.5f, "2.5", "2.5", true, "000")]
+    [InlineData(2.5f, "2.50", "2.50", true, "000")]
+    [InlineData(2.5f, "2..5", "2.5", true, "000")]
+    [InlineData(2.5f, "9C2.5", "2.5", true, "000")]
+    [InlineData(2.5f, "3", "3", false, "3")]
+    [InlineData(2.5f, "1.5.", "1.5.", false, "000")]
+    [InlineData(5, "5<", "000", false, "000")]
+    [InlineData(5, "<5", "005", true, "000")]
+    public void The_keypad_takes_only_an_amount_that_reads_as_the_price(float price, string keys, string typed, bool isPaid, string left)
+    {
+        using var game = Cruising();
+        var before = Money;
+        Terminal.NewOrderPayment(price, game.AskFor()[0].passenger.anim);
+        game.Run(0.5f);
+
+        foreach (var sign in keys)
+        {
+            game.Player.Press(sign switch
+            {
+                '.' => Key.Dot,
+                '<' => Key.Backspace,
+                'C' => Key.C,
+                _ => Key.Digit0 + (sign - '0'),
+            });
+        }
+
+        Assert.Equal((typed, typed), (Terminal.creditCardMoney.Text, Terminal.creditCardMoney2.Text));
+        game.Player.Press(Key.Enter);
+
+        Assert.Equal((isPaid ? before + price : before, !isPaid, left), (Money, Terminal.IsScreenOpen(), Terminal.creditCardMoney.Text));
+        Assert.Equal(!isPaid, game.Shows("Wrong price"));
+    }
+
     [Fact]
     public void Bottles_and_glasses_outlast_a_kill_but_a_drained_bottle_and_a_sold_drink_do_not()
     {
@@ -85,6 +120,52 @@ public class ServingTests
         Assert.Equal([true, true, false, false], player.Cart.glasses.Select(glass => glass.liquid.IsShown));
         Assert.Null(player.Cart.coffee.activeProduct);
         Assert.Equal((true, 1), (player.Cart.wine.activeProduct.Exists(), player.Cart.wine.liquidBottle.PoursLeft));
+    }
+
+    [Fact]
+    public void A_bottle_fills_one_glass_at_a_time_and_is_cleared_away_after_its_second_pour()
+    {
+        using var game = Cruising();
+        var (player, cart) = (game.Player, game.Player.Cart);
+        var passengers = game.AskFor(ItemTypes.Wine);
+        player.LoadCart();
+        player.TakeCart();
+        player.PushCartTo(passengers[0]);
+        var glasses = cart.glasses.FindAll(glass => glass.request.type == ItemTypes.Wine);
+
+        player.Tap(glasses[0].Owner);
+        player.Tap(glasses[1].Owner);
+        Assert.Equal((true, false, 1), (glasses[0].IsFull, glasses[1].IsFull, cart.wine.liquidBottle.PoursLeft));
+
+        player.WaitUntil(() => glasses[0].request.Enabled, 4);
+        player.Tap(glasses[1].Owner);
+        game.Run(2.9f);
+        Assert.Equal((true, false), (cart.wine.activeProduct.Exists(), glasses[1].request.Enabled));
+
+        game.Run(0.3f);
+        Assert.Equal((false, true, 0), (cart.wine.activeProduct.Exists(), glasses[1].request.Enabled, Preferences.GetInt("IsHaveProduct" + cart.wine.Owner.Name)));
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 8)]
+    [InlineData(2, 12)]
+    public void The_cart_rolls_no_further_than_the_cabin_sections_that_are_bought(int sections, float end)
+    {
+        using var game = Cruising(saved =>
+        {
+            foreach (var section in new[] { CatalogTable.FirstSection, CatalogTable.SecondSection }.Take(sections))
+                saved.SetInt(section.Name + "IsExpanded", 1);
+        });
+        var cart = game.Player.Cart;
+        game.Player.TakeCart();
+
+        game.World.Input.KeyDown(Key.W);
+        game.Player.WaitUntil(() => cart.Owner.LocalPosition.Z > end, 30);
+        game.Run(1);
+        game.Player.LetGo();
+
+        Assert.InRange(cart.Owner.LocalPosition.Z, end, end + 0.1f);
     }
 
     [Fact]

@@ -26,7 +26,8 @@ public static class StoredRanges
         new(PlaneDoor.PositionKey, 0, (int)DoorPosition.HalfOpen),
         new("Outline", 0, (int)TaskMark.Red),
         new("fillAmount", 0, 2),
-        .. Switches("IsExpanded", "IsCoverOpen", "IsWindowOpen", "IsGarbageCleaned", "SeatBeltOpened", "CheckListCompleted", "GlassIsFull", "IsHaveProduct", "IsOpen"),
+        // Not the bought expansions: a clamp would turn a stray 2 into a purchase, where anything but 1 means not bought.
+        .. Switches("IsCoverOpen", "IsWindowOpen", "IsGarbageCleaned", "SeatBeltOpened", "CheckListCompleted", "GlassIsFull", "IsHaveProduct", "IsOpen"),
     ];
 
     static IEnumerable<StoredRange> Switches(params string[] keyParts) => keyParts.Select(part => new StoredRange(part, 0, 1));

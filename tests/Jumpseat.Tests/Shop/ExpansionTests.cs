@@ -50,6 +50,23 @@ public sealed class ExpansionTests
         Assert.Equal(showsLock, row.lockUI.IsActive);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(-1)]
+    public void Only_a_stored_1_counts_as_bought(int stored)
+    {
+        using var game = TestGame.Start(saved =>
+        {
+            SavedGames.Wealthy(saved);
+            saved.SetInt(CatalogTable.FirstSection.Name + "IsExpanded", stored);
+        });
+        game.Player.Press(game.Player.OpenShop().furnitureButton);
+
+        Assert.Equal((false, false, false), Shown);
+        Assert.True(game.Find<ExpandItemUI>(row => row.itemData == Cabin.data1).buyButton.Interactable);
+        Assert.True(game.Find<ExpandItemUI>(row => row.itemData == Cabin.data2).lockUI.IsActive);
+    }
+
     [Fact]
     public void A_second_purchase_is_refused_once_the_first_has_used_up_the_money()
     {

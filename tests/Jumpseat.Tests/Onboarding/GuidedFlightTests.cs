@@ -116,6 +116,23 @@ public sealed class GuidedFlightTests
     }
 
     [Fact]
+    public void One_who_flies_before_opening_the_shop_is_pointed_at_it_only_while_boarding()
+    {
+        using var game = TestGame.StartNew();
+        var (player, hand) = (game.Player, game.Find<CheckStockTutorial>().openShopHandUI);
+        player.FollowGuidance(untilStep: 18, chores: false);
+
+        player.FlyUntil(GameState.InFlight, chores: false);
+        player.Wait(1);
+        Assert.False(hand.IsActive);
+
+        player.FlyUntil(GameState.Boarding, chores: false);
+        player.Wait(1);
+        Assert.True(hand.IsActive);
+        player.FollowGuidance();
+    }
+
+    [Fact]
     public void One_who_orders_a_seat_is_sent_back_for_pillows()
     {
         using var game = TestGame.StartNew();

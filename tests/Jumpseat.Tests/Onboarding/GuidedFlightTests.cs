@@ -65,6 +65,25 @@ public sealed class GuidedFlightTests
     }
 
     [Fact]
+    public void The_unload_prompt_shows_only_while_an_open_box_is_aimed_at_the_tray()
+    {
+        using var game = TestGame.StartNew();
+        var (player, lid) = (game.Player, SimulationBoxComponents.Instance.boxButtons.coverButton);
+        var prompt = game.Find<PutSandwichToShelfs>().ui;
+        player.FollowGuidance(untilStep: 3);
+
+        player.AimAt(ShelfSave.Instance.shelfEntries[0]);
+        Assert.True(prompt.IsActive);
+
+        player.Press(lid);
+        Assert.False(prompt.IsActive);
+
+        player.Press(lid);
+        Assert.True(prompt.IsActive);
+        player.FollowGuidance();
+    }
+
+    [Fact]
     public void Hanging_up_the_phone_and_announcing_out_of_turn_lead_on()
     {
         using var game = TestGame.StartNew();
@@ -94,6 +113,23 @@ public sealed class GuidedFlightTests
         Assert.Equal(ItemTypes.Sandwich, game.Player.Hands.playersCurrentBoxInHand!.box.data!.type);
 
         game.Player.FollowGuidance();
+    }
+
+    [Fact]
+    public void One_who_flies_before_opening_the_shop_is_pointed_at_it_only_while_boarding()
+    {
+        using var game = TestGame.StartNew();
+        var (player, hand) = (game.Player, game.Find<CheckStockTutorial>().openShopHandUI);
+        player.FollowGuidance(untilStep: 18, chores: false);
+
+        player.FlyUntil(GameState.InFlight, chores: false);
+        player.Wait(1);
+        Assert.False(hand.IsActive);
+
+        player.FlyUntil(GameState.Boarding, chores: false);
+        player.Wait(1);
+        Assert.True(hand.IsActive);
+        player.FollowGuidance();
     }
 
     [Fact]

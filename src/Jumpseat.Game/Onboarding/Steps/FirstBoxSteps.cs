@@ -34,11 +34,13 @@ public sealed class PutSandwichToShelfs : OutlinedTutorial
 
     public override void Do()
     {
-        if (IsCompleted() || Hands.playersCurrentBoxInHand is not { coverIsOpen: true })
+        if (IsCompleted())
             return;
 
-        ui.SetShown(targetLookControl?.IsLookingAt<ShelfManager>() == true);
-        if (productBox.items.Count == 0)
+        // A closed lid unloads nothing, so the prompt goes with it.
+        var isUnpacking = Hands.playersCurrentBoxInHand is { coverIsOpen: true };
+        ui.SetShown(isUnpacking && targetLookControl?.IsLookingAt<ShelfManager>() == true);
+        if (isUnpacking && productBox.items.Count == 0)
             NextTutorial();
     }
 

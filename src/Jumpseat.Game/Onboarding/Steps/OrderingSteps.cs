@@ -16,10 +16,11 @@ public sealed class CheckStockTutorial : Tutorial
 
     public override void Do()
     {
+        // Only a shop opened during boarding counts, so the hand does not point at it in the air.
+        openShopHandUI.SetShown(IsBoarding && !orderComputerUI.ui.IsActive);
         if (!IsBoarding)
             return;
 
-        openShopHandUI.SetShown(!orderComputerUI.ui.IsActive);
         base.Enter();
         if (orderComputerUI.ui.IsActive)
             NextTutorial();

@@ -204,6 +204,22 @@ public class FurnishingTests
         Assert.Equal(("ComfortSeat", (byte)7), (slot.data!.Name, slot.quantity));
     }
 
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(2, 2)]
+    [InlineData(0, 1)]
+    public void A_kind_that_comes_several_to_a_crate_keeps_the_count_on_file(int onFile, int loaded)
+    {
+        using var game = TestGame.Start(_ =>
+        {
+            DataObjects.Add(InventoryItemData.Folder, new InventoryItemData { Name = "SeatPair", quantity = 3 });
+            SavedFurniture.Stow(("SeatPair", onFile));
+        });
+
+        var slot = Assert.Single(game.Player.Inventory.inventoryUIsFilled);
+        Assert.Equal(("SeatPair", (byte)loaded, $"{loaded}"), (slot.data!.Name, slot.quantity, slot.count.Text));
+    }
+
     [Fact]
     public void A_box_is_set_down_turned_on_clear_floor_only_and_stays_there()
     {

@@ -24,6 +24,9 @@ public sealed class InventoryItemUI : Component
 
     public void IncreaseQuantity() => SetQuantity(Math.Min(quantity + 1, byte.MaxValue));
 
+    /// <summary>Takes the count from the file; a filled slot holds one piece at least.</summary>
+    public void RestoreQuantity(byte saved) => SetQuantity(Math.Max((int)saved, 1));
+
     public void DecreaseQuantity()
     {
         SetQuantity(Math.Max(quantity - 1, 0));

@@ -36,9 +36,8 @@ public sealed partial class InventoryManager
         if (inventoryUIsEmpty.Count == 0)
             CreateNewSlot();
 
-        var filled = FillFirstEmptySlot(data);
-        for (var i = 1; i < quantity; i++)
-            filled.IncreaseQuantity();
+        // The file holds the count itself: raising the kind's starting count by it would add pieces at every start.
+        FillFirstEmptySlot(data).RestoreQuantity(quantity);
     }
 
     void Restore(SavedInventory saved)

@@ -22,9 +22,9 @@ public sealed class Seat : SaveableObject
     /// <summary>Whether the seat has had its turn to bring back a saved occupant.</summary>
     public bool IsRestored { get; private set; }
 
-    public string? SavedPassengerName => Preferences.Has(PassengerKey) ? Preferences.GetString(PassengerKey) : null;
+    public string? SavedPassengerName => SavedPassenger.Name;
 
-    string PassengerKey => "SeatPassenger" + Owner.Name;
+    SavedPassenger SavedPassenger => new("SeatPassenger" + Owner.Name);
     string BeltKey => Owner.Name + "SeatBeltOpened";
 
     static CabinetComponents Cabinets => SimulationSceneComponents.Instance.cabinetComponents;
@@ -53,25 +53,11 @@ public sealed class Seat : SaveableObject
         Owner.Find<TakeInventoryFurnitures>()?.Enabled = false;
     }
 
-    public void SavePassenger(Passenger? passenger)
-    {
-        if (passenger == null)
-        {
-            DeleteSave();
-            return;
-        }
+    public void SavePassenger(Passenger? passenger) => this.passenger = SavedPassenger.Keep(this.passenger, passenger);
 
-        this.passenger = passenger;
-        SavePassenger();
-    }
+    public void SavePassenger() => SavedPassenger.Write(passenger);
 
-    public void SavePassenger()
-    {
-        Preferences.SetString(PassengerKey, passenger?.Owner.Name ?? "");
-        Preferences.Flush();
-    }
-
-    public void DeleteSave() => Preferences.Delete(PassengerKey);
+    public void DeleteSave() => SavedPassenger.Delete();
 
     public void LoadPassenger()
     {
@@ -156,6 +142,6 @@ public sealed class Seat : SaveableObject
         Owner.Name = name;
         Preferences.SetInt(BeltKey, belt);
         if (occupant != null)
-            Preferences.SetString(PassengerKey, occupant);
+            Preferences.SetString(SavedPassenger.Key, occupant);
     }
 }

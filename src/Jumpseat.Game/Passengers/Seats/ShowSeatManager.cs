@@ -5,7 +5,7 @@ public sealed class ShowSeatManager : Singleton<ShowSeatManager>
 {
     public static readonly Vector3 WaitingAngles = new(0, 270, 0);
 
-    const string SaveKey = "ShowSeatPassenger";
+    static readonly SavedPassenger Saved = new("ShowSeatPassenger");
 
     public Passenger? passenger;
     public SceneObject waitPoint = null!;
@@ -23,33 +23,18 @@ public sealed class ShowSeatManager : Singleton<ShowSeatManager>
         return waitPoint.Position;
     }
 
-    public void SavePassenger(Passenger? passenger)
-    {
-        if (passenger == null)
-        {
-            DeleteSave();
-            return;
-        }
+    public void SavePassenger(Passenger? passenger) => this.passenger = Saved.Keep(this.passenger, passenger);
 
-        this.passenger = passenger;
-        SavePassenger();
-    }
+    public void SavePassenger() => Saved.Write(passenger);
 
-    public void SavePassenger()
-    {
-        Preferences.SetString(SaveKey, passenger?.Owner.Name ?? "");
-        Preferences.Flush();
-    }
-
-    public void DeleteSave() => Preferences.Delete(SaveKey);
+    public void DeleteSave() => Saved.Delete();
 
     public void LoadPassenger()
     {
-        if (!Preferences.Has(SaveKey))
+        if (Saved.Name is not { } name)
             return;
 
         // One who had been promised a seat comes back sitting in it, and not here as well.
-        var name = Preferences.GetString(SaveKey);
         if (SeatManager.Instance.seats.Exists(seat => seat.SavedPassengerName == name))
             DeleteSave();
         else

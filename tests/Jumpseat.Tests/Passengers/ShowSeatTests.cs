@@ -107,6 +107,21 @@ public class ShowSeatTests
         Assert.False(ShowSeatManager.Instance.HasWaitingPassenger);
     }
 
+    [Theory]
+    [InlineData(GameState.PreInFlight)]
+    [InlineData(GameState.PreLanding)]
+    public void A_yes_without_a_free_seat_earns_nothing(GameState phase)
+    {
+        using var game = WithEdithWaiting(phase, "Amara", "Ben", "Chloe", "Diego", "Farid", "Greta");
+        var (edith, satisfaction, exp) = (Edith, PleasureManager.Instance.GetCurrentScore(), StarManager.Instance.exp);
+
+        Answer(game, Key.Y);
+        game.Player.Wait(1);
+
+        Assert.Equal((satisfaction, exp), (PleasureManager.Instance.GetCurrentScore(), StarManager.Instance.exp));
+        Assert.Null(edith.currentSeat);
+    }
+
     static TestGame WithEdithWaiting(GameState phase, params string[] seated) => Aboard.Resume(phase, seated, saved => saved.SetString(SaveKey, "Edith"));
 
     static void Answer(TestGame game, Key answer)

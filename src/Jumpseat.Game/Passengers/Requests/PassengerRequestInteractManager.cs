@@ -38,6 +38,11 @@ public sealed class PassengerRequestInteractManager : Singleton<PassengerRequest
     public void OnClickedYesButton()
     {
         Answer(yesListeners.Value);
+
+        // Without a free seat the yes helps nobody: the passenger is turned away all the same.
+        if (!ShowSeatManager.Instance.HasPromisedSeat)
+            return;
+
         PleasureManager.Instance.SetScore(0.2f, ScoreRateDetailManager.positivePassengerAsisted);
         StarManager.Instance.IncreaseExp(1, Vector3.Zero);
     }

@@ -76,6 +76,9 @@ public sealed class ShowSeatManager : Singleton<ShowSeatManager>
         return seat;
     }
 
+    /// <summary>Whether the question has been answered with a seat for the waiting passenger.</summary>
+    public bool HasPromisedSeat => isAnswered && passenger?.currentSeat != null;
+
     /// <summary>Whether this passenger still stands at the wait point although the question is settled.</summary>
     public bool HasAnswered(Passenger candidate) => candidate == passenger && isAnswered;
 

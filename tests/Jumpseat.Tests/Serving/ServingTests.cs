@@ -30,6 +30,30 @@ public class ServingTests
         Assert.Equal(Menu.Sum(GeneralManager.Instance.GetFoodUnitPrice), Money - before, 0.001f);
     }
 
+    [Theory]
+    [InlineData(ItemTypes.CoffeePot, 2.55f, "$1.28")]
+    [InlineData(ItemTypes.Wine, 2.45f, "$1.22")]
+    [InlineData(ItemTypes.Wine, 6.2f, "$3.10")]
+    public void A_glass_costs_on_the_terminal_what_the_menu_board_shows(ItemTypes drink, float bottlePrice, string glassPrice)
+    {
+        using var game = Cruising(saved =>
+        {
+            saved.SetInt("StarLevel", 11);
+            saved.SetFloat(CatalogTable.Stock.Single(item => item.Type == drink).Name + "UnitSalePrice", bottlePrice);
+        });
+        Assert.Equal(glassPrice, game.Find<ServiceMenuProduct>(entry => entry.currentData?.type == drink).priceText.Text);
+        var (passenger, before) = (game.AskFor(drink)[0], Money);
+        game.Player.LoadCart();
+        game.Player.TakeCart();
+        game.Player.PushCartTo(passenger);
+
+        game.Player.Serve(drink);
+        Assert.True(game.Shows(glassPrice));
+        game.Player.Charge(glassPrice[1..]);
+
+        Assert.Equal(before + float.Parse(glassPrice[1..], CultureInfo.InvariantCulture), Money);
+    }
+
     [Fact]
     public void More_drinks_than_a_bottle_holds_are_served_by_reloading()
     {

@@ -31,7 +31,11 @@ public sealed class OrderItemData : DataObject
     string SalePriceKey => itemName + "UnitSalePrice";
 
     /// <summary>The share of an amount per unit that falls on one serving.</summary>
-    public float PerServing(float amount) => amount / ServingsPerUnit;
+    /// <remarks>
+    /// A split amount is rounded to the cent, halves to the even one, so that the menu board, the price screen and the card
+    /// terminal all name an amount that can be typed.
+    /// </remarks>
+    public float PerServing(float amount) => ServingsPerUnit == 1 ? amount : Cents.Round(amount / ServingsPerUnit);
 
     public void LoadSalePrice()
     {

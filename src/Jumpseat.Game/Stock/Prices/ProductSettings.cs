@@ -133,7 +133,8 @@ public sealed class ProductSettings : Component
 
     void ArrangeProfitAndPrice()
     {
-        profit.Text = "利润: $" + Shown(tempUnitSalePrice - Item.unitPurchasePrice);
+        // From the two rounded amounts, so that the screen's sums come out.
+        profit.Text = "利润: $" + (Item.PerServing(tempUnitSalePrice) - Item.PerServing(Item.unitPurchasePrice)).ToString("0.00");
         price.Text = "价格: $" + Shown(tempUnitSalePrice);
     }
 

@@ -48,6 +48,30 @@ public sealed class EconomyTests
         Assert.Equal(Progression.StartingMoney + 210, MoneyManager.Instance.money);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gift_left_on_the_panel_when_the_game_ends_is_offered_again_and_paid_once(bool isKilled)
+    {
+        using var game = TestGame.Start();
+        var gift = Progression.Levels[0].money;
+        game.Player.DismissesPopups = false;
+        StarManager.Instance.IncreaseExp(Progression.Levels[0].exp);
+        game.Step();
+
+        if (isKilled)
+            game.Kill();
+        else
+            game.Restart();
+        var panel = StarManager.Instance.panel;
+        Assert.Equal((true, "2", $"{gift}"), (panel.Owner.IsShown, panel.levelText.Text, panel.moneyText.Text));
+
+        game.Player.Press("Collect");
+        game.Restart();
+        Assert.False(StarManager.Instance.panel.Owner.IsShown);
+        Assert.Equal(Progression.StartingMoney + gift, MoneyManager.Instance.money);
+    }
+
     [Fact]
     public void A_button_that_costs_energy_works_only_while_there_is_enough()
     {

@@ -3,6 +3,9 @@ namespace Jumpseat.Game.Foundation;
 /// <summary>The level-up panel, which pays the gift of the level just completed.</summary>
 public sealed class StarLevelPanel : Component
 {
+    /// <summary>The level whose gift is on the panel and not yet paid, so that a game that ends meanwhile offers it again.</summary>
+    public const string WaitingGiftKey = "StarLevelGift";
+
     public Label tokenText = null!;
     public Label moneyText = null!;
     public Label levelText = null!;
@@ -17,6 +20,24 @@ public sealed class StarLevelPanel : Component
         adButton.Clicked.Add(OnClickAdButton);
     }
 
+    /// <summary>Shows again the gift of a game that ended with the panel open.</summary>
+    public void OfferWaitingGift()
+    {
+        if (!Preferences.Has(WaitingGiftKey))
+            return;
+
+        var levels = StarManager.Instance.levels;
+        var completed = Preferences.GetInt(WaitingGiftKey);
+        if (completed >= 1 && completed <= levels.Count)
+        {
+            Show(levels[completed - 1], completed + 1);
+            return;
+        }
+
+        Preferences.ReportDamage($"The saved {WaitingGiftKey} {completed} is no level; its gift is passed over.");
+        Preferences.Delete(WaitingGiftKey);
+    }
+
     /// <summary>Called just before the level is raised.</summary>
     public void OpenPanel(StarLevel starLevel)
     {
@@ -24,11 +45,10 @@ public sealed class StarLevelPanel : Component
         if (Owner.IsShown)
             SetGifts();
 
-        currentStarLevelPassed = starLevel;
-        tokenText.Text = $"{starLevel.token}";
-        moneyText.Text = $"{starLevel.money}";
-        levelText.Text = $"{StarManager.Instance.level + 1}";
-        Owner.Show();
+        var completed = StarManager.Instance.level;
+        Preferences.SetInt(WaitingGiftKey, completed);
+        Preferences.Flush();
+        Show(starLevel, completed + 1);
     }
 
     public void OnClickNoButton() => SetGifts();
@@ -47,11 +67,21 @@ public sealed class StarLevelPanel : Component
 
     public void ClosePanel() => Owner.Hide();
 
+    void Show(StarLevel starLevel, int reached)
+    {
+        currentStarLevelPassed = starLevel;
+        tokenText.Text = $"{starLevel.token}";
+        moneyText.Text = $"{starLevel.money}";
+        levelText.Text = $"{reached}";
+        Owner.Show();
+    }
+
     void PayAndClose(int times)
     {
         if (currentStarLevelPassed is { } passed)
             MoneyManager.Instance.IncreaseMoneyAndWrite(passed.money * times, Vector3.Zero);
 
+        Preferences.Delete(WaitingGiftKey);
         ClosePanel();
     }
 }

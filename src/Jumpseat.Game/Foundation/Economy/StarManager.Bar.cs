@@ -19,6 +19,9 @@ public sealed partial class StarManager
         SetUI(true);
         starParticleEffect.AnyFinished.Add(OnAnyParticleFinished);
         starParticleEffect.LastFinished.Add(OnLastParticleFinished);
+
+        // The panel's own object is hidden, so it does not start by itself.
+        panel.OfferWaitingGift();
     }
 
     public void SetUI(bool inStart)

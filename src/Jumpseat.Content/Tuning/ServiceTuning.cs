@@ -3,7 +3,7 @@ namespace Jumpseat.Content;
 /// <summary>The settings of the adverts and the money bags.</summary>
 public static class ServiceTuning
 {
-    // The provider's names for the places where its adverts appear. The local one takes any that is not empty.
+    // The provider's names for the places where its adverts appear. The poster provider takes any that is not empty.
     public const string BannerKey = "local-banner";
     public const string RewardedKey = "local-rewarded";
     public const string InterstitialKey = "local-interstitial";

@@ -23,6 +23,9 @@ public sealed class InputRouter
 
     public TextField? Focus { get => field is { IsRunning: true } ? field : null; internal set; }
 
+    /// <summary>Set while the input of a frame is handed out.</summary>
+    internal bool IsDispatching { get; private set; }
+
     public void MovePointer(Vector2 position) => queue.Add(new(Kind.Move, Value: position));
 
     public void Press(PointerButton button) => queue.Add(new(Kind.Press, (int)button));
@@ -50,6 +53,7 @@ public sealed class InputRouter
 
     internal void Dispatch()
     {
+        IsDispatching = true;
         try
         {
             for (var i = 0; i < touches.Count; i++)
@@ -68,6 +72,7 @@ public sealed class InputRouter
             Log.Failure("A control", error);
         }
 
+        IsDispatching = false;
         queue.Clear();
         Hovered = isRightHeld ? null : Touch.ControlOf(Surface.At(Pointer)?.Graphic.Owner)?.Owner;
     }
@@ -127,7 +132,7 @@ public sealed class InputRouter
         Focus = null;
         rightFinger.Lift(isClick: false);
 
-        var hit = Surface.At(Pointer);
+        var hit = Surface.PressedAt(Pointer);
         if (hit?.Graphic.Pointer != PointerMode.Block)
             PressInWorld();
         if (hit is { IsInteractable: true, Graphic: { IsRunning: true } graphic })
@@ -137,7 +142,9 @@ public sealed class InputRouter
     void ReleaseFinger()
     {
         ReleaseInWorld();
-        finger.Lift(isClick: Surface.At(Pointer)?.Graphic.Owner.IsInside(finger.Pressed) == true);
+
+        // A screen that opened after the press takes nothing from it: the click counts where the control was pressed.
+        finger.Lift(isClick: Surface.IsOver(Pointer, finger.Pressed));
     }
 
     void PressInWorld()

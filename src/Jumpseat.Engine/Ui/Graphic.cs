@@ -15,8 +15,20 @@ public enum PointerMode
 /// <summary>Something drawn in its object's rectangle.</summary>
 public abstract class Graphic : Component
 {
+    long lastTakingRefresh = -1;
+
     public Color Color { get; set; } = Color.White;
     public PointerMode Pointer { get; set; }
+
+    /// <summary>The frame from which the graphic has taken the pointer without a break.</summary>
+    internal long TakesPointerSince { get; private set; }
+
+    internal void NoteTakingPointer(long refresh, long frame)
+    {
+        if (lastTakingRefresh != refresh - 1)
+            TakesPointerSince = frame;
+        lastTakingRefresh = refresh;
+    }
 }
 
 public enum FillStyle { None, LeftToRight, BottomToTop, Clockwise }

@@ -10,31 +10,45 @@ public sealed class UiSurface
 {
     readonly List<Canvas> canvases = [];
     readonly List<DrawnGraphic> graphics = [];
+    long refreshes;
 
     /// <summary>From back to front. Do not change the list.</summary>
     public List<DrawnGraphic> Graphics => graphics;
 
     /// <summary>The foremost graphic that takes a pointer at a point of the screen.</summary>
-    public DrawnGraphic? At(Vector2 point)
-    {
-        for (var i = graphics.Count - 1; i >= 0; i--)
-        {
-            var drawn = graphics[i];
-            if (drawn.TakesPointer && drawn.Graphic.IsRunning && drawn.Clip.Contains(point)
-                && drawn.Graphic.Owner.Rect is { } rect && rect.Local.Contains(rect.ToLocal(point)))
-                return drawn;
-        }
+    public DrawnGraphic? At(Vector2 point) => At(point, long.MaxValue);
 
-        return null;
+    /// <summary>
+    /// The foremost graphic at a point that a press takes, if it comes now. A player presses at what was on the screen a
+    /// moment before, so a screen that has just opened takes no press yet: the press goes to what the screen covers.
+    /// </summary>
+    public DrawnGraphic? PressedAt(Vector2 point)
+    {
+        // Input is read before a frame and handled in it, while the frame before is what can be seen.
+        var pressFrame = World.Current.Input.IsDispatching ? Clock.Frame : Clock.Frame + 1;
+        return At(point, seenBefore: pressFrame - 1);
     }
 
     /// <summary>Whether a press on the middle of a control would reach it now: it is shown, in view and not covered.</summary>
     public bool Reaches(SceneObject control) =>
-        control.IsActive && At(control.Rect!.OnScreen.Center) is { IsInteractable: true } hit && hit.Graphic.Owner.IsInside(control);
+        control.IsActive && PressedAt(control.Rect!.OnScreen.Center) is { IsInteractable: true } hit && hit.Graphic.Owner.IsInside(control);
+
+    /// <summary>Whether a point lies on a control, whatever may have come to cover it since it was pressed.</summary>
+    public bool IsOver(Vector2 point, SceneObject? control)
+    {
+        for (var i = 0; control != null && i < graphics.Count; i++)
+        {
+            if (graphics[i].Graphic.Owner.IsInside(control) && Contains(graphics[i], point))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Done in every step; a host calls it again when the window has changed its size since.</summary>
     public void Refresh()
     {
+        refreshes++;
         canvases.Clear();
         foreach (var canvas in Canvas.All)
         {
@@ -51,6 +65,21 @@ public sealed class UiSurface
             Collect(canvas.Owner, new DrawnGraphic(null!, canvas, Color.White, Area.Everywhere, !canvas.IsInWorld, true));
         }
     }
+
+    DrawnGraphic? At(Vector2 point, long seenBefore)
+    {
+        for (var i = graphics.Count - 1; i >= 0; i--)
+        {
+            if (Contains(graphics[i], point) && graphics[i].Graphic.TakesPointerSince < seenBefore)
+                return graphics[i];
+        }
+
+        return null;
+    }
+
+    static bool Contains(DrawnGraphic drawn, Vector2 point) =>
+        drawn.TakesPointer && drawn.Graphic.IsRunning && drawn.Clip.Contains(point)
+        && drawn.Graphic.Owner.Rect is { } rect && rect.Local.Contains(rect.ToLocal(point));
 
     /// <summary>Gives hidden screens their places too, so that creation and start steps can read them.</summary>
     internal static void LayOutAll(SceneObject root)
@@ -109,8 +138,13 @@ public sealed class UiSurface
 
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Graphic { Enabled: true } graphic)
-                graphics.Add(inherited with { Graphic = graphic, Tint = inherited.Tint * ownTint, TakesPointer = inherited.TakesPointer && graphic.Pointer != PointerMode.Ignore });
+            if (components[i] is not Graphic { Enabled: true } graphic)
+                continue;
+
+            var drawn = inherited with { Graphic = graphic, Tint = inherited.Tint * ownTint, TakesPointer = inherited.TakesPointer && graphic.Pointer != PointerMode.Ignore };
+            graphics.Add(drawn);
+            if (drawn.TakesPointer)
+                graphic.NoteTakingPointer(refreshes, Clock.Frame);
         }
 
         var children = node.Children;

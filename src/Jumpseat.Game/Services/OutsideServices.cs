@@ -3,7 +3,7 @@ namespace Jumpseat.Game.Services;
 /// <summary>The services outside the game. Each has a local stand-in that never uses the network, and can be replaced.</summary>
 public static class OutsideServices
 {
-    static readonly WorldLocal<IAdProvider> adverts = new(() => new LocalAdProvider());
+    static readonly WorldLocal<IAdProvider> adverts = new(() => new EmptyAdProvider());
     static readonly WorldLocal<IAnalytics> analytics = new(() => new LoggedAnalytics());
     static readonly WorldLocal<IAttribution> attribution = new(() => new LoggedAttribution());
     static readonly WorldLocal<IReminders> reminders = new(() => new StoredReminders());

@@ -27,6 +27,9 @@ public sealed class InputTests : IDisposable
             button.Clicked.Add(() => heard.Add("click"));
             scrim = screen.Panel("Scrim", Place.Fill(), Theme.Scrim, blocks: true).Owner.Hidden();
         });
+
+        // A screen takes presses once it has been in view for a frame.
+        bare.Run();
         heard.Clear();
     }
 
@@ -72,12 +75,50 @@ public sealed class InputTests : IDisposable
     {
         scrim.SetShown(isCovered);
         button.Interactable = isEnabled;
-        bare.Run();
+        bare.Run(0.04f);
 
         Input.KeyDown(Key.G);
         Input.KeyUp(Key.G);
         bare.Run();
 
         Assert.Equal(clicks, heard.Count);
+    }
+
+    [Theory]
+    [InlineData(false, "click")]
+    [InlineData(true, "click")]
+    public void A_screen_that_opens_takes_neither_the_press_of_that_frame_nor_one_in_progress(bool isPressedFirst, string expected)
+    {
+        Input.MovePointer(new Vector2(50));
+        if (isPressedFirst)
+        {
+            Input.Press(PointerButton.Left);
+            bare.Run();
+        }
+
+        scrim.Show();
+        bare.Run();
+        if (!isPressedFirst)
+            Input.Press(PointerButton.Left);
+        Input.Release(PointerButton.Left);
+        bare.Run();
+
+        Assert.Equal(expected, string.Join(", ", heard));
+    }
+
+    [Fact]
+    public void A_screen_takes_presses_and_keys_once_it_has_been_seen_for_a_frame()
+    {
+        scrim.Show();
+        bare.Run(0.04f);
+
+        Input.MovePointer(new Vector2(50));
+        Input.Press(PointerButton.Left);
+        Input.Release(PointerButton.Left);
+        Input.KeyDown(Key.G);
+        Input.KeyUp(Key.G);
+        bare.Run();
+
+        Assert.Empty(heard);
     }
 }

@@ -110,7 +110,7 @@ public class AdvertTests
         AdsManager.RewardHidden += () => heard.Add("hidden");
 
         AdsManager.Instance.ShowRewardedAd("anywhere");
-        game.Step();
+        game.Run(0.5f);
         Assert.False(AdsManager.Instance.IsRewardedAdReady());
         game.Player.Press(Key.Escape);
         game.Run(1);
@@ -124,6 +124,7 @@ public class AdvertTests
         var game = TestGame.Start(saved =>
         {
             saved.SetInt("reviewMode", 0);
+            OutsideServices.Adverts = new PosterAdProvider();
             more?.Invoke(saved);
         });
         game.Player.DismissesPopups = false;

@@ -55,6 +55,7 @@ public class DebugPanelTests
             SavedGames.Wealthy(saved);
             SavedStock.Full(saved);
             saved.SetInt("reviewMode", 0);
+            OutsideServices.Adverts = new PosterAdProvider();
         });
 
         var dice = new Dice(1);

@@ -3,6 +3,12 @@ namespace Jumpseat.Tour;
 /// <summary>A money bag and its popup, the debug panel, and each of the posters.</summary>
 public sealed class ServicesChapter : Chapter
 {
+    protected override void Prepare(PreferenceStore saved)
+    {
+        base.Prepare(saved);
+        OutsideServices.Adverts = new PosterAdProvider();
+    }
+
     protected override void Play()
     {
         ShowMoneyBag();

@@ -1,6 +1,6 @@
 namespace Jumpseat.Content;
 
-/// <summary>The advert manager, and the poster that the local provider puts up for it.</summary>
+/// <summary>The advert manager, and the poster that the poster provider puts up for it.</summary>
 public static class AdvertsBuilder
 {
     public static void Build(SceneKit kit)

@@ -18,7 +18,6 @@ public sealed class Poster : Singleton<Poster>
         shownCount++;
 
         screen.Show();
-        World.Current.Input.ReleaseAll();
         World.Current.IsHeld = true;
     }
 

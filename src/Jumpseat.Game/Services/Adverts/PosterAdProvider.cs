@@ -1,13 +1,11 @@
 namespace Jumpseat.Game.Services;
 
-/// <summary>Adverts from nowhere: loading takes a moment, and a full-screen advert is the scene's poster.</summary>
-public sealed class LocalAdProvider : IAdProvider
+/// <summary>Adverts from nowhere, for the tests and the tour: loading takes a moment, and a full-screen advert is the scene's poster.</summary>
+public sealed class PosterAdProvider : IAdProvider
 {
-    const float AnswerSeconds = 0.5f;
-
     readonly AdEvents[] events = [.. Enum.GetValues<AdFormat>().Select(_ => new AdEvents())];
     readonly HashSet<(AdFormat, string)> loaded = [];
-    Courier? courier;
+    readonly AdAnswers answers = new();
 
     public Signal<AdConfiguration> Initialized { get; } = new();
 
@@ -15,14 +13,14 @@ public sealed class LocalAdProvider : IAdProvider
 
     public void Initialize()
     {
-        if (courier != null)
+        if (answers.IsStarted)
             return;
 
-        courier = Scenes.Kept.Child("Local adverts").Add(new Courier());
-        Answer(() => Initialized.Raise(new AdConfiguration("local")));
+        answers.Start();
+        answers.Later(() => Initialized.Raise(new AdConfiguration("poster")));
     }
 
-    public void Load(AdFormat format, string adUnitId) => Answer(() =>
+    public void Load(AdFormat format, string adUnitId) => answers.Later(() =>
     {
         if (adUnitId.Length == 0)
         {
@@ -64,9 +62,4 @@ public sealed class LocalAdProvider : IAdProvider
     public void CreateBanner(string adUnitId, BannerPosition position, Color background) => Load(AdFormat.Banner, adUnitId);
 
     public void HideBanner(string adUnitId) => Log.Info($"Adverts: banner {adUnitId} hidden.");
-
-    void Answer(Action callback) => courier?.CallAfter(AnswerSeconds, callback);
-
-    /// <summary>Carries the delayed answers across scene loads.</summary>
-    sealed class Courier : Component;
 }

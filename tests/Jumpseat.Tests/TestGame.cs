@@ -16,8 +16,8 @@ public sealed class TestGame : GameRun
             saved?.Invoke(store);
         }, seed, gameScene);
 
-    /// <summary>A game from an empty data folder.</summary>
-    public static TestGame StartNew(int seed = 1) => new(_ => { }, seed, null);
+    /// <summary>A game from an empty data folder; <paramref name="setUp"/> can choose outside services for it.</summary>
+    public static TestGame StartNew(int seed = 1, Action<PreferenceStore>? setUp = null) => new(setUp ?? (_ => { }), seed, null);
 
     /// <summary>Asserts that an error holding the text has been logged, and forgives all such errors.</summary>
     public void ExpectError(string text)

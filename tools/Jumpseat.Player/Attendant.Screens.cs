@@ -5,10 +5,12 @@ public sealed partial class Attendant
 {
     public void Press(Key key)
     {
+        Settle();
         Input.KeyDown(key);
         game.Step();
         Input.KeyUp(key);
         Step();
+        Settle();
     }
 
     /// <summary>Waits for a button to be within reach and enabled, scrolling to it if need be, and clicks it or presses its key.</summary>
@@ -42,12 +44,17 @@ public sealed partial class Attendant
 
     public void ClickAt(Vector2 screenPoint)
     {
+        Settle();
         Input.MovePointer(screenPoint);
         Input.Press(PointerButton.Left);
         game.Step();
         Input.Release(PointerButton.Left);
         Step();
+        Settle();
     }
+
+    /// <summary>Gives what has just opened the moment that a person takes to see it, before it takes a press.</summary>
+    void Settle() => TryWaitUntil(() => Ui.IsSettled, 0.1f);
 
     /// <summary>Holds a control down, by its key where it has one, until something is so.</summary>
     public void Hold(SceneObject control, Func<bool> until, float timeout = 20) =>
@@ -97,6 +104,7 @@ public sealed partial class Attendant
     void Keep(Action press, SceneObject control, Func<bool> until, float timeout)
     {
         Reach(control, timeout);
+        Settle();
         press();
         var isLetGo = false;
         for (var held = 0f; !until(); held += game.FrameSeconds)

@@ -22,12 +22,26 @@ public sealed class UiSurface
     /// The foremost graphic at a point that a press takes, if it comes now. A player presses at what was on the screen a
     /// moment before, so a screen that has just opened takes no press yet: the press goes to what the screen covers.
     /// </summary>
-    public DrawnGraphic? PressedAt(Vector2 point)
+    public DrawnGraphic? PressedAt(Vector2 point) => At(point, SeenBefore);
+
+    /// <summary>Whether everything in view that takes a pointer would take a press that came now.</summary>
+    public bool IsSettled
     {
-        // Input is read before a frame and handled in it, while the frame before is what can be seen.
-        var pressFrame = World.Current.Input.IsDispatching ? Clock.Frame : Clock.Frame + 1;
-        return At(point, seenBefore: pressFrame - 1);
+        get
+        {
+            for (var i = 0; i < graphics.Count; i++)
+            {
+                if (graphics[i].TakesPointer && graphics[i].Graphic.TakesPointerSince >= SeenBefore)
+                    return false;
+            }
+
+            return true;
+        }
     }
+
+    /// <summary>A graphic takes a press if it has been in view since before this frame.</summary>
+    /// <remarks>Input is read before a frame and handled in it, while the frame before is what can be seen.</remarks>
+    static long SeenBefore => (World.Current.Input.IsDispatching ? Clock.Frame : Clock.Frame + 1) - 1;
 
     /// <summary>Whether a press on the middle of a control would reach it now: it is shown, in view and not covered.</summary>
     public bool Reaches(SceneObject control) =>

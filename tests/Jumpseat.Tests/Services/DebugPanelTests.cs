@@ -74,7 +74,7 @@ public class DebugPanelTests
     [InlineData(14)]
     public void Completing_the_onboarding_at_any_step_leaves_an_ordinary_game(int step)
     {
-        using var game = TestGame.StartNew();
+        using var game = TestGame.StartNew(setUp: _ => OutsideServices.Adverts = new PosterAdProvider());
         game.Player.FollowGuidance(untilStep: step);
 
         Reload(game, "Complete All Onboardings");

@@ -11,6 +11,9 @@ public sealed class DataFolder(string path, GameLog log)
     // Damage that is found again at every start must not fill the disk with copies.
     const int MostCopies = 20;
 
+    // A career's files stay far below this; a larger one is damage, and reading it would hold up the start.
+    const long MostBytes = 4 << 20;
+
     readonly Dictionary<string, string> unwritten = [];
     readonly HashSet<string> reported = [];
     float sinceRetry;
@@ -21,24 +24,38 @@ public sealed class DataFolder(string path, GameLog log)
 
     /// <summary>
     /// Reads a file, or gives null where there is none. One that the parser rejects, by throwing a
-    /// <see cref="JsonException"/> or <see cref="FormatException"/>, is kept aside and its last good copy is read.
+    /// <see cref="JsonException"/> or <see cref="FormatException"/>, or that is larger than any career makes it, is kept
+    /// aside and its last good copy is read. So is a file that is missing while its last good copy is there, which is
+    /// what a crash in the middle of a recovery leaves.
     /// </summary>
     public T? Read<T>(string file, Func<string, T> parse) where T : class
     {
         if (unwritten.TryGetValue(file, out var waiting))
             return parse(waiting);
-        if (!File.Exists(file))
-            return null;
-        if (TryRead(file, parse, out _, out var problem) is { } value)
+
+        var (isThere, lastGoodFile) = (File.Exists(file), file + LastGoodEnding);
+        var problem = "";
+        if (isThere && TryRead(file, parse, out _, out problem) is { } value)
             return value;
+        if (!isThere && !File.Exists(lastGoodFile))
+            return null;
 
-        var keptAs = KeepAside(file, File.Move);
-        var lastGood = TryRead(file + LastGoodEnding, parse, out var text, out _);
-        log.Error($"{System.IO.Path.GetFileName(file)} could not be read ({problem}). {keptAs} "
-            + (lastGood == null ? "The game goes on without it." : "The game goes on from its last good copy."));
-
+        var keptAs = isThere ? " " + KeepAside(file, File.Move) : "";
+        var lastGood = TryRead(lastGoodFile, parse, out var text, out var lastGoodProblem);
+        var name = System.IO.Path.GetFileName(file);
+        var found = isThere ? $"{name} could not be read ({problem}).{keptAs}" : $"{name} is missing.";
         if (lastGood != null)
+        {
+            log.Error($"{found} The game goes on from its last good copy.");
             Write(file, text);
+        }
+        else
+        {
+            // Kept aside, the copy cannot become the last good one of a new game when that is first saved.
+            var copyKeptAs = File.Exists(lastGoodFile) ? $" Its last good copy cannot be read either ({lastGoodProblem}). {KeepAside(lastGoodFile, File.Move)}" : "";
+            log.Error($"{found}{copyKeptAs} The game goes on without it.");
+        }
+
         return lastGood;
     }
 
@@ -94,6 +111,8 @@ public sealed class DataFolder(string path, GameLog log)
         (text, problem) = ("", "");
         try
         {
+            if (new FileInfo(file).Length > MostBytes)
+                throw new FormatException($"it is larger than any saved game, {MostBytes >> 20} MB");
             text = File.ReadAllText(file);
             return parse(text);
         }

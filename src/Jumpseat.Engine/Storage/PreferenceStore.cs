@@ -12,10 +12,12 @@ public sealed partial class PreferenceStore
     // Half a second short of the two that a crash may lose, which leaves room for a slow frame.
     const float LongestUnwrittenSeconds = 1.5f;
 
+    // A table that is misspelt or missing is damage: read as empty, it would pass for a new game and be saved over the career.
     static readonly Format format = new(new JsonSerializerOptions
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     });
 
     readonly DataFolder files;
@@ -118,9 +120,9 @@ public sealed partial class PreferenceStore
 
     sealed class Values
     {
-        public Dictionary<string, int> Ints { get; set; } = [];
-        public Dictionary<string, float> Floats { get; set; } = [];
-        public Dictionary<string, string> Strings { get; set; } = [];
+        [JsonRequired] public Dictionary<string, int> Ints { get; set; } = [];
+        [JsonRequired] public Dictionary<string, float> Floats { get; set; } = [];
+        [JsonRequired] public Dictionary<string, string> Strings { get; set; } = [];
     }
 
     [JsonSerializable(typeof(Values))]

@@ -28,6 +28,9 @@ public class StorageTests
     [InlineData("{\"ints\":{\"a\":99999999999}}")]
     [InlineData("{\"floats\":{\"a\":1e99}}")]
     [InlineData("{\"strings\":null}")]
+    [InlineData("{}")]
+    [InlineData("{\"Ints\":{\"a\":3},\"floats\":{},\"strings\":{}}")]
+    [InlineData("{\"ints\":[],\"floats\":{},\"strings\":{}}")]
     public void A_damaged_file_is_kept_aside_and_the_last_good_copy_takes_its_place(string damage)
     {
         using var bare = new BareWorld();
@@ -45,6 +48,26 @@ public class StorageTests
         Assert.Equal(1, Preferences.GetInt("a"));
         Assert.Equal(damage, File.ReadAllText(file + ".damaged-1"));
         Assert.Contains("preferences.json could not be read", Assert.Single(bare.Errors));
+    }
+
+    [Fact]
+    public void A_missing_file_comes_back_from_its_last_good_copy_which_is_kept()
+    {
+        using var bare = new BareWorld();
+        foreach (var value in new[] { 1, 2 })
+        {
+            Preferences.SetInt("a", value);
+            bare.Run(2);
+        }
+
+        File.Delete(Files.PathOf(PreferenceStore.FileName));
+        bare.Kill();
+        Preferences.SetInt("b", 3);
+        bare.Run(2);
+        bare.Kill();
+
+        Assert.Equal((1, 3), (Preferences.GetInt("a"), Preferences.GetInt("b")));
+        Assert.Contains("preferences.json is missing", Assert.Single(bare.Errors));
     }
 
     [Fact]

@@ -19,6 +19,46 @@ public sealed class DamagedSaveTests
         Assert.Contains("\"Energy\":-5", File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataPath, "*.damaged-*"))));
     }
 
+    [Theory]
+    [InlineData("InventoryData.json", "{}")]
+    [InlineData("InventoryData.json", "{\"SlotCount\":3,\"items\":[]}")]
+    [InlineData("InventoryData.json", "{\"slotCount\":3,\"items\":{}}")]
+    [InlineData("InventoryData.json", "{\"slotCount\":3,\"items\":[null]}")]
+    [InlineData("InventoryData.json", "{\"slotCount\":3,\"items\":[{\"quantity\":1}]}")]
+    [InlineData("InventoryData.json", "{\"slotCount\":3,\"items\":[],\"extra\":1}")]
+    [InlineData("InventoryData.json", "many items")]
+    [InlineData("Box_save.json", "many boxes")]
+    [InlineData("Box_save.json", "{\"Data\":[]}")]
+    public void A_file_of_the_wrong_shape_or_size_is_kept_aside_and_its_last_good_copy_used(string name, string damage)
+    {
+        using var game = TestGame.Start(saved =>
+        {
+            SavedFurniture.Stow(("EconomySeat", 2));
+            SavedStock.Deliver(saved, ItemTypes.Sandwich);
+        });
+        game.Player.WaitForDeliveries();
+        var file = Path.Combine(game.DataPath, name);
+        damage = damage switch
+        {
+            "many items" => $"{{\"slotCount\":1,\"items\":[{string.Join(',', Enumerable.Repeat("{\"itemName\":\"EconomySeat\",\"quantity\":1}", 3000))}]}}",
+            "many boxes" => $"{{\"data\":[{string.Join(',', Enumerable.Range(100, 400).Select(number => $"\"{{\\\"saveIndex\\\":{number},\\\"index\\\":0}}\""))}]}}",
+            _ => damage,
+        };
+
+        game.Restart(whileClosed: () =>
+        {
+            File.Copy(file, file + ".last-good", overwrite: true);
+            File.WriteAllText(file, damage);
+        });
+        game.Run(10);
+        game.Restart();
+
+        Assert.Equal(2, Assert.Single(game.Player.Inventory.inventoryUIsFilled).quantity);
+        Assert.Single(game.Player.LooseBoxes);
+        Assert.Equal(damage, File.ReadAllText(file + ".damaged-1"));
+        game.ExpectError($"{name} could not be read");
+    }
+
     [Fact]
     public void The_guided_flight_does_not_begin_again_in_a_cabin_that_has_flown()
     {
@@ -36,7 +76,11 @@ public sealed class DamagedSaveTests
     {
         using var game = TestGame.Start(saved => SavedFurniture.Seats(saved, 40));
 
-        game.Restart(whileClosed: () => File.Delete(Path.Combine(game.DataPath, PreferenceStore.FileName)));
+        game.Restart(whileClosed: () =>
+        {
+            foreach (var file in Directory.GetFiles(game.DataPath, PreferenceStore.FileName + "*"))
+                File.Delete(file);
+        });
 
         Assert.Equal(40, SeatManager.Instance.seats.Count);
         Assert.True(ExpandManager.Instance.expand2.IsShown);

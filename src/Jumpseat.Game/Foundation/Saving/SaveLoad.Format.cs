@@ -33,11 +33,20 @@ public abstract partial class SaveLoad
     public void SaveAllDataToFile(List<string> list) =>
         Files.Write(saveFilePath, JsonSerializer.Serialize(new SavedDataList { data = list }, format.SavedDataList));
 
+    // Far more than a cabin holds. Every record is an object with a body of its own, and some thousands would hold
+    // up the start for minutes.
+    const int MostRecords = 300;
+
     /// <summary>The texts of the records, or null where the file holds nothing usable.</summary>
     List<string>? ReadList() => Files.Read(saveFilePath, text =>
         text.Length == 0
             ? throw new JsonException("JSON is empty!")
-            : JsonSerializer.Deserialize(text, format.SavedDataList)?.data ?? throw new JsonException("JSON deserialize unsuccesfull."));
+            : JsonSerializer.Deserialize(text, format.SavedDataList)?.data switch
+            {
+                null => throw new JsonException("JSON deserialize unsuccesfull."),
+                { Count: > MostRecords } => throw new JsonException($"it holds more than {MostRecords} records"),
+                var list => list,
+            });
 
     static string TextOf(SavedData record) => JsonSerializer.Serialize(record, format.SavedData);
 

@@ -45,25 +45,29 @@ public sealed partial class InventoryManager
         while (SlotCount < saved.SlotCount)
             CreateNewSlot();
 
-        foreach (var item in saved.Items ?? [])
+        foreach (var item in saved.Items!)
         {
-            if (DataObjects.Load<InventoryItemData>($"{InventoryItemData.Folder}/{item?.ItemName}") is { } kind)
-                AddItemToInventoryFromLoad(kind, item!.Quantity);
+            if (DataObjects.Load<InventoryItemData>($"{InventoryItemData.Folder}/{item!.ItemName}") is { } kind)
+                AddItemToInventoryFromLoad(kind, item.Quantity);
             else
-                Files.ReportDamage(saveFilePath, $"There is no furniture called \"{item?.ItemName}\"; it is left out.");
+                Files.ReportDamage(saveFilePath, $"There is no furniture called \"{item.ItemName}\"; it is left out.");
         }
     }
 
-    static SavedInventory Parse(string text) =>
-        JsonSerializer.Deserialize(text, InventoryJson.Default.SavedInventory) is { SlotCount: >= 0 and <= MostSlots } saved
-            ? saved
-            : throw new JsonException("the number of slots is missing or out of range");
+    // Read as empty, a file of another shape would pass for a new game, and be saved over the furniture.
+    static SavedInventory Parse(string text) => JsonSerializer.Deserialize(text, InventoryJson.Default.SavedInventory) switch
+    {
+        not { SlotCount: >= 0 and <= MostSlots } => throw new JsonException("the number of slots is missing or out of range"),
+        not { Items.Count: <= MostSlots } => throw new JsonException("the list of items is missing or too long"),
+        { Items: var items } when items.Exists(item => item?.ItemName == null) => throw new JsonException("an item has no name"),
+        var saved => saved,
+    };
 
-    sealed record SavedInventory(int SlotCount, List<SavedItem?>? Items);
+    sealed record SavedInventory([property: JsonRequired] int SlotCount, [property: JsonRequired] List<SavedItem?>? Items);
 
-    sealed record SavedItem(string? ItemName, byte Quantity);
+    sealed record SavedItem([property: JsonRequired] string? ItemName, [property: JsonRequired] byte Quantity);
 
-    [JsonSourceGenerationOptions(WriteIndented = true, PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
+    [JsonSourceGenerationOptions(WriteIndented = true, PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
     [JsonSerializable(typeof(SavedInventory))]
     sealed partial class InventoryJson : JsonSerializerContext;
 }

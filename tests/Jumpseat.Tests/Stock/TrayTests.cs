@@ -40,6 +40,30 @@ public class TrayTests
         Assert.Equal(3, game.Player.Shelved(ItemTypes.Pillow));
     }
 
+    [Theory]
+    [InlineData(ItemTypes.Pillow, false)]
+    [InlineData(ItemTypes.HandPhone, true)]
+    [InlineData(ItemTypes.CoffeePot, true)]
+    [InlineData(ItemTypes.Wine, false)]
+    public void What_is_in_the_hands_when_the_game_ends_is_back_on_its_shelf_once(ItemTypes item, bool isKilled)
+    {
+        using var game = TestGame.Start(SavedStock.Full);
+        var stocked = game.Player.Shelved(item);
+        game.Player.TakeProduct(item);
+        game.Step();
+
+        if (isKilled)
+            game.Kill();
+        else
+            game.Restart();
+        Assert.Equal((stocked, false), (game.Player.Shelved(item), game.Player.Hands.IsHandFull()));
+
+        game.Player.TakeProduct(item);
+        game.Player.Use(game.Player.ShelfFor(item));
+        game.Restart();
+        Assert.Equal(stocked, game.Player.Shelved(item));
+    }
+
     [Fact]
     public void A_click_on_a_tray_moves_one_item_and_a_click_on_a_taken_slot_moves_no_tray()
     {

@@ -68,6 +68,7 @@ public sealed class SimulationPlayerComponents : Singleton<SimulationPlayerCompo
     {
         PlayStackSound();
         playersCurrentProductInHand = null;
+        HeldProduct.Forget();
         IconManager.Instance.HandIsEmpty();
         serviceCart.CloseStand();
     }

@@ -95,6 +95,8 @@ public sealed class PassengerRequests : InteractableObject
         if (otherRequest == null || Hands.playersCurrentProductInHand is not { productType: DeliveryItemType.ItemTypes.Pillow or DeliveryItemType.ItemTypes.HandPhone } product)
             return;
 
+        // It is the passenger's from now on, although it leaves the hands only when it lands.
+        HeldProduct.Forget();
         var isPillow = product.productType == DeliveryItemType.ItemTypes.Pillow;
         PutOn(product.Owner, isPillow ? passenger.pillow : passenger.earPhone);
         StarManager.Instance.IncreaseExp(1, Vector3.Zero);

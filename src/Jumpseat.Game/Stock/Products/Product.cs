@@ -20,7 +20,12 @@ public sealed class Product : InteractableObject
     {
         Owner.Layer = Layers.Default;
         SimulationPlayerComponents.Instance.GetProductInHand(this);
-        ShelfManager.Holding(Owner)?.GetItem(Owner, productType == DeliveryItemType.ItemTypes.Pillow);
+        if (ShelfManager.Holding(Owner) is { } shelf)
+        {
+            HeldProduct.TakenFrom(shelf, Owner.Parent!);
+            shelf.GetItem(Owner, productType == DeliveryItemType.ItemTypes.Pillow);
+        }
+
         Owner.JumpIntoHands();
     }
 }

@@ -132,6 +132,22 @@ public sealed class ShelfManager : Component
             type.itemType = Registry.shelfItemsSaveLoad.GetSavedType(Owner.Name);
         if (type.itemType != DeliveryItemType.ItemTypes.None)
             SpawnNewItemPoints(type.itemType);
+        TakeBackHeldProduct();
+    }
+
+    /// <summary>Puts back the product that was in the hands when the last game ended, at its own point if that is free.</summary>
+    void TakeBackHeldProduct()
+    {
+        if (HeldProduct.PointOn(this) is not { } pointName)
+            return;
+
+        HeldProduct.Forget();
+        if ((emptyPoints.Find(point => point.Name == pointName) ?? emptyPoints.FirstOrDefault()) is not { } point)
+            return;
+
+        var saves = Registry.shelfItemsSaveLoad;
+        saves.SaveNewItem(type.itemType, Owner.Name, point.Name);
+        saves.InitializeContent(Registry.itemsList.items, Owner.Name, point.Name, point, this);
     }
 
     void Fill(SceneObject point)

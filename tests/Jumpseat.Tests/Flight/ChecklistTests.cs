@@ -19,6 +19,29 @@ public sealed class ChecklistTests
         Assert.Equal(isBeltFastened ? 2 : 1, StarManager.Instance.exp);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_restart_before_the_bins_are_opened_leaves_them_to_be_closed_for_the_point(bool isKilled)
+    {
+        using var game = TestGame.Start(saved => saved.SetInt(GeneralManager.LandingsKey, 1));
+        game.Player.Wait(1.5f);
+        game.Player.CallBoarding();
+        game.Step();
+        var exp = StarManager.Instance.exp;
+
+        if (isKilled)
+            game.Kill();
+        else
+            game.Restart();
+        game.Player.AwaitChecklist();
+        game.Run(1);
+        Assert.Equal((GameState.PreInFlight, exp, false), (Phase, StarManager.Instance.exp, IsTicked(ChekcListItemType.CloseTheLuggageDoor)));
+
+        game.Player.CloseCovers();
+        Assert.Equal((exp + 1, true), (StarManager.Instance.exp, IsTicked(ChekcListItemType.CloseTheLuggageDoor)));
+    }
+
     [Fact]
     public void A_restart_before_landing_puts_the_bar_back_where_the_ticked_lines_left_it()
     {
@@ -45,7 +68,7 @@ public sealed class ChecklistTests
 
         Assert.True(IsTicked(ChekcListItemType.CloseTheAirplaneDoor) && game.Shows("关闭飞机舱门完成!"));
         Assert.Equal(exp + 1, StarManager.Instance.exp);
-        Assert.Equal(2 / 5f * 0.265f, Trip.fillBar.Fill, 0.001f);
+        Assert.Equal(1 / 5f * 0.265f, Trip.fillBar.Fill, 0.001f);
         game.Player.Announce();
         Assert.True(IsTicked(ChekcListItemType.MakeDepertureAnnouncement));
     }

@@ -48,6 +48,21 @@ public sealed partial class GeneralManager
         planeDoor.HalfCloseDoor();
     }
 
+    /// <summary>
+    /// A boarding that the end of the last game cut short, before it swung the door half shut, may not have opened the bins
+    /// yet. Left closed, their line would be ticked for nothing when the checklist opens. Bins that it did open keep their
+    /// stored state, and once they have all been closed their line is ticked.
+    /// </summary>
+    IEnumerator<Wait> OpenCoversOfCutShortBoarding()
+    {
+        // The covers of a bought section are in the cabin only once everything has started.
+        yield return Wait.NextFrame;
+
+        var line = CheckListManager.Instance.FindLine(GameState.PreInFlight, ChekcListItemType.CloseTheLuggageDoor);
+        if (line != null && !line.IsCompleted() && AreAllCoversClosed)
+            OpenCovers();
+    }
+
     /// <summary>Hands back those who got a seat; they wait for their turn, while the others set off at once.</summary>
     static List<Passenger> HandOutSeats()
     {

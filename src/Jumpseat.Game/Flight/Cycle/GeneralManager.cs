@@ -95,6 +95,9 @@ public sealed partial class GeneralManager : Singleton<GeneralManager>
         }
         else if (state.HasChecklist())
         {
+            // Read before the door's own start step moves it on.
+            if (state == GameState.PreInFlight && PlaneDoor.StoredPosition == DoorPosition.Open)
+                StartRoutine(OpenCoversOfCutShortBoarding());
             StartRoutine(CheckListManager.Instance.OpenCheckListPanel());
         }
     }

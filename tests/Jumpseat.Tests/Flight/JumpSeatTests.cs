@@ -24,6 +24,46 @@ public sealed class JumpSeatTests
         Assert.Equal(staysTicked, IsTicked(ChekcListItemType.SitTheSeat));
     }
 
+    [Theory]
+    [InlineData(GameState.PreInFlight, false)]
+    [InlineData(GameState.PreInFlight, true)]
+    [InlineData(GameState.PreLanding, true)]
+    public void After_a_restart_in_the_seat_the_first_press_sits_down(GameState phase, bool isKilled)
+    {
+        using var game = Resume(phase);
+        game.Player.SitDown();
+        game.Run(2);
+
+        if (isKilled)
+            game.Kill();
+        else
+            game.Restart();
+        game.Player.AwaitChecklist();
+        Assert.False(IsTicked(ChekcListItemType.SitTheSeat) && phase == GameState.PreInFlight);
+        var seat = game.Find<HostesSeat>();
+        game.Player.Use(seat);
+        Assert.False(game.Shows("坐下 incompleted!"));
+        game.Run(4.5f);
+
+        Assert.True(seat.isOpen && seat.canvas.IsActive && IsTicked(ChekcListItemType.SitTheSeat));
+    }
+
+    [Fact]
+    public void One_who_stays_seated_from_the_take_off_is_offered_the_landing()
+    {
+        using var game = Resume(GameState.PreInFlight);
+        var seat = game.Find<HostesSeat>();
+        game.Player.TakeOffOrLand();
+
+        game.Player.WaitUntil(() => Phase == GameState.PreLanding, 200);
+        game.Run(3);
+        Assert.True(seat.isOpen && seat.canvas.IsActive && IsTicked(ChekcListItemType.SitTheSeat));
+        Assert.True(game.Shows("Land"));
+
+        game.Player.Press(seat.landingTakingButton);
+        game.Player.WaitUntil(() => Phase == GameState.Landing, 5);
+    }
+
     [Fact]
     public void A_press_while_sitting_down_stops_the_motion()
     {

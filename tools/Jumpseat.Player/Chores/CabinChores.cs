@@ -70,10 +70,6 @@ public static class CabinChores
     public static void SitDown(this Attendant player)
     {
         var seat = player.Game.Find<HostesSeat>();
-
-        // One who quit the game while seated is stood up by the first press.
-        if (!seat.isOpen && Preferences.GetInt(HostesSeat.SeatedKey) == 1)
-            player.Use(seat);
         if (!seat.isOpen)
             player.Use(seat);
         player.WaitUntil(() => seat.isOpen, 5);

@@ -26,6 +26,9 @@ public sealed class HostesSeat : InteractableObject
 
     Routine? canvasDelay;
 
+    /// <summary>The phase whose take-off or landing has been offered to the seated attendant.</summary>
+    GameState? offeredFor;
+
     static GameState Phase => GeneralManager.Instance.GetCurrentState();
 
     public override bool ConditionForFrame()
@@ -79,7 +82,7 @@ public sealed class HostesSeat : InteractableObject
         canvas.Hide();
         seatCamera.Hide();
         ActionButton.ResetActionImage();
-        isOpen = false;
+        (isOpen, offeredFor) = (false, null);
         PlayerLock.Open();
 
         if (Phase == GameState.PreInFlight)
@@ -114,13 +117,37 @@ public sealed class HostesSeat : InteractableObject
         StartRoutine(Phase == GameState.PreInFlight ? CheckListManager.Instance.TakeOff() : CheckListManager.Instance.Landing());
     }
 
-    protected override void OnStart() => landingTakingButton.Clicked.Add(OnClickedLandingTakingBtn);
+    protected override void OnStart()
+    {
+        landingTakingButton.Clicked.Add(OnClickedLandingTakingBtn);
+
+        // The seated posture is not brought back, so the next press must sit down; before take-off that leaves the sit line undone.
+        if (Preferences.GetInt(SeatedKey) != 1)
+            return;
+
+        Preferences.SetInt(SeatedKey, 0);
+        if (Phase == GameState.PreInFlight)
+            CheckListManager.Instance.FindLine(Phase, ChekcListItemType.SitTheSeat)?.CompletedCheck(false);
+    }
+
+    // One who stays seated from the take-off is offered the landing as soon as it is due.
+    protected override void OnFrame()
+    {
+        if (isOpen && Phase.HasChecklist() && offeredFor != Phase)
+            Offer();
+    }
 
     void Settle()
     {
         seatCamera.Show();
         isOpen = true;
         ActionButton.SetActionImage(exitSprite);
+        Offer();
+    }
+
+    void Offer()
+    {
+        offeredFor = Phase;
         CheckListManager.Instance.ReportDone(ChekcListItemType.SitTheSeat);
         canvasDelay = StartRoutine(OpenCabinReadyCanvas());
     }

@@ -1,20 +1,43 @@
 namespace Jumpseat.Desktop;
 
 /// <summary>Turns a game's audio sources into one stereo signal.</summary>
-sealed class Mixer
+/// <param name="seed">Decides which way each endless clip goes, a new way at each start.</param>
+sealed class Mixer(int seed = 0)
 {
     /// <summary>Within this distance a spatial sound is at its full volume.</summary>
     const float FullVolumeDistance = 4;
 
     const float WidestPan = 0.45f;
 
+    // Sounds that meet at their loudest are eased under full scale rather than cut off flat, which would crackle.
+    const float Knee = 0.8f;
+
+    // The whole output rises from silence at the start and falls to it at a pause over 40 ms, so that neither is heard as a step.
+    const float FadeStep = 1 / (0.04f * AudioClip.SampleRate);
+
     readonly Dictionary<AudioClip, Task<float[]>> rendered = [];
     readonly Dictionary<AudioSource, (Voice Voice, int Start)> playing = [];
     readonly List<Voice> voices = [];
     readonly Lock gate = new();
+    int nextSeed = seed;
+    volatile float level;
+    volatile bool isPaused;
 
-    /// <summary>Ends once every clip met so far has been synthesised.</summary>
-    public Task ClipsReady => Task.WhenAll(rendered.Values);
+    /// <summary>Fades the output out, then holds every sound where it is until it fades back in.</summary>
+    public bool IsPaused { get => isPaused; set => isPaused = value; }
+
+    /// <summary>Paused, and faded all the way out.</summary>
+    public bool IsSilent => isPaused && level == 0;
+
+    /// <summary>Ends once every clip met so far has been synthesised, and the next piece of every endless one that plays.</summary>
+    public Task ClipsReady
+    {
+        get
+        {
+            lock (gate)
+                return Task.WhenAll([.. rendered.Values, .. voices.Select(voice => voice.Ready)]);
+        }
+    }
 
     /// <summary>Takes over what the sources of the running game ask for; call it after every step.</summary>
     public void Follow()
@@ -39,6 +62,9 @@ sealed class Mixer
     public void Mix(Span<Vector2> output)
     {
         output.Clear();
+        if (IsSilent)
+            return;
+
         lock (gate)
         {
             foreach (var voice in voices)
@@ -46,8 +72,20 @@ sealed class Mixer
             voices.RemoveAll(static voice => voice.IsOver);
         }
 
+        var (wanted, heard) = (isPaused ? 0 : 1, level);
         foreach (ref var frame in output)
-            frame = Vector2.Clamp(frame, -Vector2.One, Vector2.One);
+        {
+            heard = Math.Clamp(wanted, heard - FadeStep, heard + FadeStep);
+            frame = new Vector2(Eased(frame.X * heard), Eased(frame.Y * heard));
+        }
+
+        level = heard;
+    }
+
+    static float Eased(float sample)
+    {
+        var size = MathF.Abs(sample);
+        return size <= Knee ? sample : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((size - Knee) / (1 - Knee)), sample);
     }
 
     static Vector2 GainOf(AudioSource source)
@@ -68,17 +106,19 @@ sealed class Mixer
             return;
 
         // Clips are made as soon as they are met, so that most are ready before they are played.
-        if (!rendered.TryGetValue(clip, out var samples))
-            rendered[clip] = samples = Task.Run(clip.Render);
+        if (!clip.IsEndless && !rendered.ContainsKey(clip))
+            rendered[clip] = Task.Run(clip.Render);
         if (!source.IsOn)
             return;
 
         if (!playing.TryGetValue(source, out var current))
         {
-            playing[source] = current = (new Voice(samples, GainOf(source)), source.Starts);
+            playing[source] = current = (VoiceOf(clip, GainOf(source)), source.Starts);
             voices.Add(current.Voice);
         }
 
         (current.Voice.Gain, current.Voice.Loops) = (GainOf(source), source.Loops);
     }
+
+    Voice VoiceOf(AudioClip clip, Vector2 gain) => clip.IsEndless ? new Voice(new PiecesAhead(clip.Pieces(nextSeed++)), gain) : new Voice(rendered[clip], gain);
 }

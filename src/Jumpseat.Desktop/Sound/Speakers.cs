@@ -8,14 +8,16 @@ namespace Jumpseat.Desktop;
 sealed unsafe class Speakers : IDisposable
 {
     // The device calls a plain function, which has no other way to its mixer.
-    static readonly Mixer mixer = new();
-    static volatile bool isPaused;
+    static readonly Mixer mixer = new(seed: Environment.TickCount);
+
+    // Long enough for the mixer to fade out, were the device slow to ask for samples.
+    static readonly TimeSpan LongestFade = TimeSpan.FromMilliseconds(250);
 
     // Looking for a device can take longer than the first frame may.
     readonly Task<AudioStream?> opening = Task.Run(Open);
 
-    /// <summary>Holds every sound where it is.</summary>
-    public bool IsPaused { get => isPaused; set => isPaused = value; }
+    /// <summary>Fades out and holds every sound where it is, or fades back in.</summary>
+    public bool IsPaused { get => mixer.IsPaused; set => mixer.IsPaused = value; }
 
     /// <summary>Call it after every step.</summary>
     public void Follow()
@@ -29,6 +31,8 @@ sealed unsafe class Speakers : IDisposable
         if (opening.Result is not { } stream)
             return;
 
+        mixer.IsPaused = true;
+        SpinWait.SpinUntil(() => mixer.IsSilent, LongestFade);
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
     }
@@ -64,10 +68,6 @@ sealed unsafe class Speakers : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(void* buffer, uint frames)
     {
-        var output = new Span<Vector2>(buffer, (int)frames);
-        if (isPaused)
-            output.Clear();
-        else
-            mixer.Mix(output);
+        mixer.Mix(new Span<Vector2>(buffer, (int)frames));
     }
 }

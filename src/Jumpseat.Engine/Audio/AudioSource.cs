@@ -1,16 +1,5 @@
 namespace Jumpseat.Engine;
 
-/// <summary>A mono sound that is synthesised when a host first needs it, on any thread.</summary>
-public sealed class AudioClip(string name, Func<float[]> render)
-{
-    public const int SampleRate = 44100;
-
-    public string Name => name;
-
-    /// <summary>The samples, from -1 to 1.</summary>
-    public float[] Render() => render();
-}
-
 /// <summary>Says what should be heard; a host with a sound device plays it.</summary>
 public sealed class AudioSource : Listed<AudioSource>
 {

@@ -5,9 +5,15 @@ namespace Jumpseat.Content;
 /// <summary>Every sound of the game, all in F major and balanced against each other at full volume.</summary>
 public static class SoundBank
 {
-    public static readonly AudioClip BackgroundMusic = new("music", LoungeMusic.Render);
+    /// <summary>
+    /// Puts the effects about 3 dB above the music, which is what makes them heard without startling, while their
+    /// loudest moments stay 3.5 dB under full scale; the engines' hum is turned up with them, to stay as far under.
+    /// </summary>
+    const float Loudness = 1.78f;
 
-    public static readonly AudioClip UiClick = Clip("click", 0.1f, track => track.Play(Wood, "C6", 0, 0.04f, 0.2f).Play(Wood, "F5", 0.006f, 0.04f, 0.14f));
+    public static readonly AudioClip BackgroundMusic = new("music", LoungeMusic.Play);
+
+    public static readonly AudioClip UiClick = Clip("click", 0.1f, track => track.Play(Wood, "C6", 0, 0.04f, 0.28f).Play(Wood, "F5", 0.006f, 0.04f, 0.2f));
 
     public static readonly AudioClip Stack = Clip("stack", 0.2f, track => track.Play(Thud, "F4", 0, 0.06f, 0.24f).Play(Wood, "C5", 0.035f, 0.06f, 0.2f));
 
@@ -60,5 +66,5 @@ public static class SoundBank
         .Play(new Breath(0.26f, 0.2f, 900, 2400), 0, 0.06f, seed)
         .Play(Wood, note, 0.08f, 0.05f, 0.07f));
 
-    static AudioClip Clip(string name, float seconds, Func<Track, Track> play) => new(name, () => play(new Track(seconds)).Samples);
+    static AudioClip Clip(string name, float seconds, Func<Track, Track> play) => new(name, () => [.. play(new Track(seconds)).Samples.Select(sample => sample * Loudness)]);
 }

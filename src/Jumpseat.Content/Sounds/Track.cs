@@ -7,7 +7,7 @@ sealed class Track(float seconds)
 {
     static readonly (float Delay, float Gain)[] Reflections = [(0.043f, 0.17f), (0.079f, -0.13f), (0.131f, 0.11f), (0.211f, -0.08f), (0.313f, 0.07f), (0.469f, 0.04f)];
 
-    readonly Dictionary<(Instrument, string, float), float[]> rendered = [];
+    readonly Dictionary<(ITimbre, float, float), float[]> rendered = [];
 
     public float[] Samples { get; } = new float[SamplesIn(seconds)];
 
@@ -18,13 +18,19 @@ sealed class Track(float seconds)
     {
         foreach (var note in notes.Split(' '))
         {
-            if (!rendered.TryGetValue((instrument, note, hold), out var sound))
-                rendered[(instrument, note, hold)] = sound = instrument.Render(Pitch.Of(note), hold);
-            Mix(sound, at, gain);
+            Play(instrument, Pitch.Of(note), at, hold, gain);
             at += step;
         }
 
         return this;
+    }
+
+    /// <summary>Plays one note; one that comes again is rendered once.</summary>
+    public Track Play(ITimbre timbre, float hertz, float at, float hold, float gain)
+    {
+        if (!rendered.TryGetValue((timbre, hertz, hold), out var sound))
+            rendered[(timbre, hertz, hold)] = sound = timbre.Render(hertz, hold);
+        return Mix(sound, at, gain);
     }
 
     public Track Play(Breath breath, float at, float gain, int seed = 0) => Mix(breath.Render(seed + SamplesIn(at)), at, gain);

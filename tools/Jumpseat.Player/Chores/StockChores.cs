@@ -77,7 +77,8 @@ public static class StockChores
         public void Bin()
         {
             var thing = player.Hands.playersCurrentBoxInHand?.Owner ?? player.Hands.playersCurrentProductInHand!.Owner;
-            player.Use(player.Game.Find<TakeTrash>());
+            // What still holds stock goes only after a hold; an empty box goes at once.
+            player.Use(player.Game.Find<TakeTrash>(), until: () => !player.Hands.IsHandFull());
             player.WaitUntil(() => !thing.Exists(), 5, $"{thing.Name} to land in the bin");
         }
 

@@ -88,6 +88,10 @@ public static class ShelfBuilder
         var bin = kit.Attach<TakeTrash>(body);
         (bin.outlinable, bin.actionSprite) = (body.Add(Outline.Around(model.Body.Owner)), Icons.Named("bin"));
         (bin.trashPoint, bin.putSandwichToShelfsTutorial) = (model.Inside, kit.The<PutSandwichToShelfs>());
+        bin.holdSeconds = StockTuning.BinHoldSeconds;
+
+        var hud = kit.The<Hud>().Fading;
+        hud.Add(new BinPrompt { bin = bin, view = BinPromptView.Build(hud) });
     }
 
     static ShelfItemPointsSpawner PointsSpawner() => new()

@@ -14,6 +14,12 @@ public abstract class InteractableObject : Component
     /// <summary>Asked once, when the ray comes to rest on the object. The button acts either way.</summary>
     public abstract bool ConditionForFrame();
 
+    /// <summary>
+    /// Why a press of the interact button would do nothing now, in a few plain words for a notice; null where it acts,
+    /// or where a guided step has it wait. Where this has a reason, the object offers no frame.
+    /// </summary>
+    public virtual string? WhyNot => null;
+
     public virtual void OpenFrame()
     {
         if (SimulationPlayer.Instance.IsBusy)

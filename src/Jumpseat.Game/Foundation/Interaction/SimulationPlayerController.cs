@@ -3,6 +3,9 @@ namespace Jumpseat.Game.Foundation;
 /// <summary>Routes the interact button, and locks the whole player for full-screen interactions.</summary>
 public sealed class SimulationPlayerController : Singleton<SimulationPlayerController>
 {
+    /// <summary>As long as the stock's refusals stay up, in their colour.</summary>
+    const float RefusalSeconds = 2.5f;
+
     public TargetLookControl targetLookControl = null!;
     public SceneObject moveController = null!;
     public SceneObject lookController = null!;
@@ -21,8 +24,13 @@ public sealed class SimulationPlayerController : Singleton<SimulationPlayerContr
             return;
 
         pressed = targetLookControl.interactableObjectLooking;
+        var refusal = pressed.WhyNot;
         pressed.Interact();
         Vibrations.Soft(false);
+
+        // A press that does nothing says why, rather than leave the player to guess.
+        if (refusal != null)
+            NotificationManager.Instance.OpenNotification(refusal, RefusalSeconds, NotificationManager.WarningColor.Green);
     }
 
     public void OnUpInteractButton()

@@ -37,9 +37,9 @@ public sealed class PutSandwichToShelfs : OutlinedTutorial
         if (IsCompleted())
             return;
 
-        // A closed lid unloads nothing, so the prompt goes with it.
+        // The prompt stands only where a hold would unload: not at a shelf for other things, nor with the lid closed.
         var isUnpacking = Hands.playersCurrentBoxInHand is { coverIsOpen: true };
-        ui.SetShown(isUnpacking && targetLookControl?.IsLookingAt<ShelfManager>() == true);
+        ui.SetShown(isUnpacking && targetLookControl?.interactableObjectLooking.OrNull() is ShelfEntry shelf && shelf.ConditionForFrame());
         if (isUnpacking && productBox.items.Count == 0)
             NextTutorial();
     }

@@ -10,6 +10,8 @@ public sealed partial class ServiceCart : InteractableObject
     const float LeavingSeconds = 3;
     const float ReturnSecondsPerUnit = 0.5f;
     const float BubbleRefreshSeconds = 1;
+    const string OnlyInFlight = "The cart goes out once the flight is under way.";
+    const string HandsFull = "Your hands are full.";
 
     static readonly Vector3 Parking = new(2.357f, 0, -10.651f);
     static readonly Vector3 AisleAngles = new(0, 270, 0);
@@ -45,7 +47,19 @@ public sealed partial class ServiceCart : InteractableObject
     /// <summary>During the onboarding a loaded cart cannot be left until something has been served.</summary>
     bool MustServeFirst => tutorial.IsPending() && serviceCartTrayAreas.Exists(static slot => slot.shelf != null);
 
-    public override bool ConditionForFrame() => !putTrayToServiceCartTutorial.IsPending() && GeneralManager.Instance.GetCurrentState() == GameState.InFlight;
+    public override bool ConditionForFrame() => !putTrayToServiceCartTutorial.IsPending() && GeneralManager.Instance.GetCurrentState() == GameState.InFlight && WhyNot == null;
+
+    public override string? WhyNot
+    {
+        get
+        {
+            var hands = SimulationPlayerComponents.Instance;
+            return putTrayToServiceCartTutorial.IsPending() || HoldsPlayer ? null
+                : GeneralManager.Instance.GetCurrentState() != GameState.InFlight ? OnlyInFlight
+                : hands.playersCurrentBoxInHand.Exists() || hands.playersCurrentTrayInHand.Exists() ? HandsFull
+                : null;
+        }
+    }
 
     public override void OpenFrame()
     {

@@ -3,6 +3,10 @@ namespace Jumpseat.Game.Passengers;
 /// <summary>What a passenger has asked for, and what happens when the attendant turns to them.</summary>
 public sealed class PassengerRequests : InteractableObject
 {
+    const string BringIt = "Bring what their bubble shows.";
+    const string ServeFromCart = "Serve their food from the cart.";
+    const string NeedsNothing = "This passenger needs nothing now.";
+
     public Passenger passenger = null!;
     public PassengerCanvas passengerCanvas = null!;
     public OrderItemData? foodRequest;
@@ -23,15 +27,25 @@ public sealed class PassengerRequests : InteractableObject
         CallAfter(1, LoadRequset);
     }
 
-    public override bool ConditionForFrame() => Phase != GameState.Boarding;
+    public override bool ConditionForFrame() => Phase != GameState.Boarding && WhyNot == null;
+
+    /// <summary>In the order in which a press tries what it can do.</summary>
+    public override string? WhyNot =>
+        WantsHelp || IsUnbelted ? null
+        : Phase != GameState.InFlight ? NeedsNothing
+        : otherRequest != null ? IsOfferedRequest() ? null : BringIt
+        : foodRequest != null ? ServeFromCart
+        : NeedsNothing;
+
+    bool IsUnbelted => passenger.currentSeat is { seatBelt.IsActive: false } && Phase.HasChecklist();
 
     public override void Interact()
     {
         base.Interact();
         if (WantsHelp)
             AskForSeat();
-        else if (passenger.currentSeat is { seatBelt.IsActive: false } seat && Phase.HasChecklist())
-            seat.SetSeatBelt(false);
+        else if (IsUnbelted)
+            passenger.currentSeat!.SetSeatBelt(false);
         else if (Phase == GameState.InFlight && !CreditCardPayment.Instance.IsScreenOpen() && IsOfferedRequest())
             GetProduct();
     }

@@ -3,11 +3,16 @@ namespace Jumpseat.Game.Passengers;
 /// <summary>A dish or a bottle of water on a tray, which a direct press serves from the cart.</summary>
 public sealed class FoodRequest : InteractableObject
 {
+    internal const string ServeFromCart = "Push the cart to a passenger and click what they ask for.";
+
     const float Pleasure = 0.3f;
 
     public DeliveryItemType.ItemTypes type;
 
     public override bool ConditionForFrame() => SimulationPlayerComponents.Instance.serviceCart.isTaken;
+
+    /// <summary>The button never serves: a press on the item does, from the cart.</summary>
+    public override string? WhyNot => ServeFromCart;
 
     public override void Interact() { }
 

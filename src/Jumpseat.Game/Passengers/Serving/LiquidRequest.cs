@@ -7,7 +7,9 @@ public sealed class LiquidRequest : InteractableObject
     public DeliveryItemType.ItemTypes type;
     public Vector3 firstPos;
 
-    public override bool ConditionForFrame() => true;
+    public override bool ConditionForFrame() => SimulationPlayerComponents.Instance.serviceCart.isTaken;
+
+    public override string? WhyNot => FoodRequest.ServeFromCart;
 
     public override void Interact() { }
 

@@ -17,8 +17,32 @@ static class HeldBox
         if (Hands.playersCurrentBoxInHand!.coverIsOpen)
             return item;
 
-        Refusal.Show("Box is close.");
+        Refusal.Show(Refusal.BoxClosed);
         return null;
+    }
+
+    /// <summary>
+    /// Why the held box would give a shelf nothing, tested in the order in which the shelf refuses; null where it would
+    /// give an item, and while no box is held.
+    /// </summary>
+    /// <param name="wrongKind">The reason when the items do not belong on this kind of shelf, or null when they do.</param>
+    public static string? WhyNotOnto(ShelfManager shelf, string? wrongKind)
+    {
+        if (Hands.playersCurrentBoxInHand.OrNull() is not { } box)
+            return null;
+        if (box.IsBoxEmpty())
+            return Refusal.BoxEmpty;
+        if (!box.coverIsOpen)
+            return Refusal.BoxClosed;
+        if (wrongKind != null)
+            return wrongKind;
+
+        // An untyped shelf takes the type of whatever it is given.
+        var type = shelf.type.itemType;
+        if (type == DeliveryItemType.ItemTypes.None)
+            return null;
+
+        return type != Contents ? Refusal.WrongShelf : shelf.IsShelfFull() ? Refusal.ShelfFull : null;
     }
 
     public static void Release(SceneObject item)

@@ -13,7 +13,17 @@ public sealed class TakeProductBox : InteractableObject
 
     static BoxInformationUI Information => SimulationSceneComponents.Instance.uiComponents.boxInformationUI;
 
-    public override bool ConditionForFrame() => !beforeTutorial.IsPending();
+    public override bool ConditionForFrame() => !beforeTutorial.IsPending() && WhyNot == null;
+
+    /// <summary>A box is taken with empty hands, or in exchange for the box that is held.</summary>
+    public override string? WhyNot
+    {
+        get
+        {
+            var hands = SimulationPlayerComponents.Instance;
+            return hands.playersCurrentTrayInHand.Exists() || hands.playersCurrentProductInHand.Exists() ? Refusal.HandsFull : null;
+        }
+    }
 
     public override void OpenFrame()
     {

@@ -7,6 +7,8 @@ public sealed class Product : InteractableObject
 
     public override bool ConditionForFrame() => !SimulationPlayerComponents.Instance.IsHandFull();
 
+    public override string? WhyNot => ConditionForFrame() ? null : Refusal.HandsFull;
+
     public override void Interact()
     {
         if (!ConditionForFrame() || ShelfManager.Holding(Owner) == null || SimulationPlayer.Instance.IsBusy)

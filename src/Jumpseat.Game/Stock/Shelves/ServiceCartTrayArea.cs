@@ -16,14 +16,22 @@ public sealed class ServiceCartTrayArea : InteractableObject
 
     static ShelfEntry? HeldTray => SimulationPlayerComponents.Instance.playersCurrentTrayInHand.OrNull();
 
+    bool IsGuided => takeTrayTutorial?.IsCompleted() == true && putTrayToServiceCartTutorial.IsPending();
+
     public override bool ConditionForFrame()
     {
         // The very first tray may go nowhere but onto the cart.
-        if (takeTrayTutorial?.IsCompleted() == true && putTrayToServiceCartTutorial.IsPending())
+        if (IsGuided)
             return isOnServiceCart;
 
         return !giveFoodToPassengerTutorial.IsPending() && HeldTray?.itemType == trayType;
     }
+
+    public override string? WhyNot =>
+        IsGuided || giveFoodToPassengerTutorial.IsPending() || shelf != null ? null
+        : HeldTray == null ? Refusal.TrayOnly
+        : HeldTray.itemType != trayType ? Refusal.OtherTray
+        : null;
 
     public override void OpenFrame()
     {

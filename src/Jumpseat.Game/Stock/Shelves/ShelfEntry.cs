@@ -35,10 +35,27 @@ public class ShelfEntry : InteractableObject
 
     public override bool ConditionForFrame()
     {
-        if (IsStowedForFirstTakeOff || IsWaitingForFirstBox || !SuitsHeldBox)
+        if (IsStowedForFirstTakeOff || IsWaitingForFirstBox || !SuitsHeldBox || WhyNot != null)
             return false;
 
         return !Hands.IsHandFull() || Hands.playersCurrentTrayInHand is { itemType: not DeliveryItemType.ItemTypes.Water } || HeldBox.Contents != null;
+    }
+
+    public override string? WhyNot
+    {
+        get
+        {
+            if (IsStowedForFirstTakeOff || IsWaitingForFirstBox)
+                return null;
+            if (Hands.playersCurrentBoxInHand.Exists())
+                return HeldBox.WhyNotOnto(shelfManager, SuitsHeldBox ? null : Refusal.OwnShelf);
+
+            // A tray is swapped only for one of its kind that sits in a place.
+            if (Hands.playersCurrentTrayInHand.OrNull() is { } held)
+                return held.itemType == DeliveryItemType.ItemTypes.Water || serviceCartTrayArea == null ? Refusal.HandsFull : null;
+
+            return Hands.playersCurrentProductInHand.Exists() ? Refusal.HandsFull : null;
+        }
     }
 
     public override void OpenFrame()

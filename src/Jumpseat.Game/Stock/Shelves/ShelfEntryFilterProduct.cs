@@ -10,7 +10,22 @@ public sealed class ShelfEntryFilterProduct : ShelfEntry
 
     bool CanBeTaken => itemType == DeliveryItemType.ItemTypes.Water && (!Hands.IsHandFull() || Hands.playersCurrentTrayInHand?.itemType == itemType);
 
-    public override bool ConditionForFrame() => SuitsHeldProduct || CanBeTaken || HeldBox.Contents == itemType;
+    public override bool ConditionForFrame() => WhyNot == null && (SuitsHeldProduct || CanBeTaken || HeldBox.Contents == itemType);
+
+    public override string? WhyNot
+    {
+        get
+        {
+            if (Hands.playersCurrentProductInHand.Exists())
+                return !SuitsHeldProduct ? Refusal.SignShelf : shelfManager.IsShelfFull() ? Refusal.ShelfFull : null;
+            if (Hands.playersCurrentBoxInHand.Exists())
+                return HeldBox.WhyNotOnto(shelfManager, HeldBox.Contents == itemType ? null : Refusal.SignShelf);
+            if (Hands.playersCurrentTrayInHand.Exists())
+                return CanBeTaken && serviceCartTrayArea != null ? null : Refusal.HandsFull;
+
+            return CanBeTaken ? null : shelfManager.IsShelfEmpty() ? Refusal.ShelfEmpty : Refusal.TakeFromShelf;
+        }
+    }
 
     public override void Interact()
     {

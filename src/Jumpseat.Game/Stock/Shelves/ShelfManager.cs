@@ -43,7 +43,7 @@ public sealed class ShelfManager : Component
 
         if (itemType != type.itemType)
         {
-            Refusal.Show("Wrong shelf.");
+            Refusal.Show(Refusal.WrongShelf);
         }
         else if (!IsShelfFull())
         {

@@ -72,6 +72,14 @@ public sealed class GuidedFlightTests
         var prompt = game.Find<PutSandwichToShelfs>().ui;
         player.FollowGuidance(untilStep: 3);
 
+        foreach (var type in new[] { ItemTypes.Pillow, ItemTypes.CoffeePot, ItemTypes.Wine, ItemTypes.HandPhone })
+        {
+            player.AimAt(player.ShelfFor(type));
+            Assert.False(prompt.IsActive);
+            player.Use(player.ShelfFor(type), until: () => game.Shows("This shelf takes what its sign shows."), timeout: 1);
+            Assert.Equal(12, player.Hands.playersCurrentBoxInHand!.items.Count);
+        }
+
         player.AimAt(ShelfSave.Instance.shelfEntries[0]);
         Assert.True(prompt.IsActive);
 

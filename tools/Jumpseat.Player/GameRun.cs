@@ -4,13 +4,15 @@ namespace Jumpseat.Player;
 public class GameRun : IDisposable
 {
     readonly IReadOnlyList<Action<SceneObject>> scenes;
+    readonly Disk? disk;
     int seed;
 
     /// <param name="saved">Fills the preference store before the first frame; see <see cref="SavedGames"/>.</param>
     /// <param name="gameScene">Another scene to boot into, in place of the airplane.</param>
-    public GameRun(Action<PreferenceStore>? saved = null, int seed = 1, Action<SceneObject>? gameScene = null)
+    /// <param name="disk">Where the data folder lies, such as a <see cref="PowerCutDisk"/>.</param>
+    public GameRun(Action<PreferenceStore>? saved = null, int seed = 1, Action<SceneObject>? gameScene = null, Disk? disk = null)
     {
-        this.seed = seed;
+        (this.seed, this.disk) = (seed, disk);
         scenes = gameScene == null ? SceneList.All : [SceneList.All[0], gameScene];
         Player = new Attendant(this);
         World = Launch();
@@ -91,7 +93,7 @@ public class GameRun : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    World Launch() => new(new WorldSetup(scenes, DataPath, seed++, LogSink: Logged.Add));
+    World Launch() => new(new WorldSetup(scenes, DataPath, seed++, LogSink: Logged.Add, Disk: disk));
 }
 
 /// <summary>The scripted player could not do what it set out to do.</summary>

@@ -3,12 +3,16 @@ namespace Jumpseat.Engine;
 /// <summary>What a host decides before a game starts.</summary>
 /// <param name="Scenes">By build index, the functions that fill an empty scene.</param>
 /// <param name="WallClock">The real local time; without one, the wall clock is driven by the frames.</param>
+/// <param name="Disk">Where the data folder is; without one, the machine's own file system.</param>
+/// <param name="WritesInBackground">Whether saving is left to another thread, so that a slow disk never holds up a frame.</param>
 public sealed record WorldSetup(
     IReadOnlyList<Action<SceneObject>> Scenes,
     string DataPath,
     int Seed,
     Func<DateTime>? WallClock = null,
-    Action<LogEntry>? LogSink = null);
+    Action<LogEntry>? LogSink = null,
+    Disk? Disk = null,
+    bool WritesInBackground = false);
 
 /// <summary>One running game. It needs no window: a host feeds it input, steps it and draws what it finds.</summary>
 public sealed class World : IDisposable
@@ -22,7 +26,7 @@ public sealed class World : IDisposable
         Log = new GameLog(setup.LogSink);
         Clock = new GameClock(setup.WallClock);
         Chance = new Dice(setup.Seed);
-        Files = new DataFolder(setup.DataPath, Log);
+        Files = new DataFolder(setup.DataPath, Log, setup.Disk, setup.WritesInBackground);
         Preferences = new PreferenceStore(Files);
         Scenes = new SceneStack(setup.Scenes);
     }
@@ -94,7 +98,10 @@ public sealed class World : IDisposable
 
     public void Resume() => Announce(ComponentStep.Resume);
 
-    /// <summary>The orderly end. Disposing without it is what a crash looks like to the saved game.</summary>
+    /// <summary>
+    /// The orderly end, after which <see cref="DataFolder.Unsaved"/> says whether everything reached the disk. Disposing
+    /// without it is what a crash looks like to the saved game.
+    /// </summary>
     public void Quit() => Announce(ComponentStep.Quit);
 
     public void Dispose()
@@ -113,6 +120,6 @@ public sealed class World : IDisposable
         }
 
         Preferences.WriteChanges();
-        Files.RetryWrites();
+        Files.WriteAll();
     }
 }

@@ -2,10 +2,13 @@ using System.Text.Json;
 
 namespace Jumpseat.Engine;
 
-/// <summary>The folder of saved files. A write is atomic, and a file that cannot be read never stops the game.</summary>
-public sealed class DataFolder(string path, GameLog log)
+/// <summary>
+/// The folder of saved files. What is written during a frame reaches the disk with the rest of that frame's writes, as
+/// one, and a file that cannot be read never stops the game.
+/// </summary>
+public sealed class DataFolder
 {
-    const string LastGoodEnding = ".last-good";
+    const string LastGoodEnding = JournalledWrite.LastGoodEnding;
     const float RetrySeconds = 2;
 
     // Damage that is found again at every start must not fill the disk with copies.
@@ -14,11 +17,41 @@ public sealed class DataFolder(string path, GameLog log)
     // A career's files stay far below this; a larger one is damage, and reading it would hold up the start.
     const long MostBytes = 4 << 20;
 
-    readonly Dictionary<string, string> unwritten = [];
+    readonly string path;
+    readonly Disk disk;
+    readonly GameLog log;
+    readonly JournalledWrite writer;
+    readonly bool writesInBackground;
+
+    // The newest text of every file written in this run, which reads see before the disk has it.
+    readonly Dictionary<string, string> written = [];
     readonly HashSet<string> reported = [];
-    float sinceRetry;
+
+    // What has not yet gone to the disk, and what the disk has in hand; the two change places at each turn.
+    Dictionary<string, string> waiting = [], inHand = [];
+    Task<string?>? writing;
+    string? problem;
+    float sinceFailure;
+
+    /// <param name="writesInBackground">Whether the disk is left to another thread, which keeps a slow one out of the frame.</param>
+    public DataFolder(string path, GameLog log, Disk? disk = null, bool writesInBackground = false)
+    {
+        (this.path, this.log, this.disk, this.writesInBackground) = (path, log, disk ?? LocalDisk.Instance, writesInBackground);
+        writer = new JournalledWrite(this.disk, path);
+        FinishCutShortWrite();
+    }
 
     public string Path => path;
+
+    /// <summary>Whether some writes are yet to be handed to the disk.</summary>
+    public bool HasChanges => waiting.Count > 0;
+
+    /// <summary>Whether the writes of this frame will be handed to the disk at its end.</summary>
+    public bool IsReadyToWrite => writing == null && (problem == null || sinceFailure >= RetrySeconds);
+
+    /// <summary>What could not be saved, or null once everything is on the disk.</summary>
+    public string? Unsaved => waiting.Count == 0 && writing == null ? null
+        : $"{string.Join(", ", waiting.Keys.Select(System.IO.Path.GetFileName))} could not be saved: {problem ?? "the disk has not answered"}";
 
     public string PathOf(string name) => System.IO.Path.Combine(path, name);
 
@@ -30,20 +63,20 @@ public sealed class DataFolder(string path, GameLog log)
     /// </summary>
     public T? Read<T>(string file, Func<string, T> parse) where T : class
     {
-        if (unwritten.TryGetValue(file, out var waiting))
-            return parse(waiting);
+        if (written.TryGetValue(file, out var text))
+            return parse(text);
 
-        var (isThere, lastGoodFile) = (File.Exists(file), file + LastGoodEnding);
-        var problem = "";
-        if (isThere && TryRead(file, parse, out _, out problem) is { } value)
+        var (isThere, lastGoodFile) = (disk.Exists(file), file + LastGoodEnding);
+        var damage = "";
+        if (isThere && TryRead(file, parse, out _, out damage) is { } value)
             return value;
-        if (!isThere && !File.Exists(lastGoodFile))
+        if (!isThere && !disk.Exists(lastGoodFile))
             return null;
 
-        var keptAs = isThere ? " " + KeepAside(file, File.Move) : "";
-        var lastGood = TryRead(lastGoodFile, parse, out var text, out var lastGoodProblem);
+        var keptAs = isThere ? " " + KeepAside(file, disk.Move) : "";
+        var lastGood = TryRead(lastGoodFile, parse, out text, out var lastGoodDamage);
         var name = System.IO.Path.GetFileName(file);
-        var found = isThere ? $"{name} could not be read ({problem}).{keptAs}" : $"{name} is missing.";
+        var found = isThere ? $"{name} could not be read ({damage}).{keptAs}" : $"{name} is missing.";
         if (lastGood != null)
         {
             log.Error($"{found} The game goes on from its last good copy.");
@@ -52,7 +85,7 @@ public sealed class DataFolder(string path, GameLog log)
         else
         {
             // Kept aside, the copy cannot become the last good one of a new game when that is first saved.
-            var copyKeptAs = File.Exists(lastGoodFile) ? $" Its last good copy cannot be read either ({lastGoodProblem}). {KeepAside(lastGoodFile, File.Move)}" : "";
+            var copyKeptAs = disk.Exists(lastGoodFile) ? $" Its last good copy cannot be read either ({lastGoodDamage}). {KeepAside(lastGoodFile, disk.Move)}" : "";
             log.Error($"{found}{copyKeptAs} The game goes on without it.");
         }
 
@@ -62,58 +95,129 @@ public sealed class DataFolder(string path, GameLog log)
     /// <summary>Logs something senseless in a file that could otherwise be read, and keeps one copy of the file as it was found.</summary>
     public void ReportDamage(string file, string problem)
     {
-        var needsCopy = reported.Add(file) && File.Exists(file) && !File.Exists($"{file}.damaged-{MostCopies}");
-        log.Warning($"{System.IO.Path.GetFileName(file)}: {problem}" + (needsCopy ? " " + KeepAside(file, File.Copy) : ""));
+        var needsCopy = reported.Add(file) && disk.Exists(file) && !disk.Exists($"{file}.damaged-{MostCopies}");
+        log.Warning($"{System.IO.Path.GetFileName(file)}: {problem}" + (needsCopy ? " " + KeepAside(file, disk.Copy) : ""));
     }
 
-    /// <summary>Replaces a file. A failure is logged and tried again; reads see the new text meanwhile.</summary>
-    /// <returns>What went wrong, or null once the file is on the disk.</returns>
+    /// <summary>Replaces a file of this folder at the end of the frame; reads see the new text at once.</summary>
+    /// <returns>Why the last try to save this file failed, or null.</returns>
     public string? Write(string file, string text)
+    {
+        written[file] = waiting[file] = text;
+        return problem;
+    }
+
+    /// <summary>Hands this frame's writes to the disk, unless it is busy with earlier ones or a failure is too recent.</summary>
+    internal void EndFrame(float seconds)
+    {
+        sinceFailure += seconds;
+        if (writing?.IsCompleted == true)
+            TakeBack(writing.Result);
+        if (waiting.Count > 0 && IsReadyToWrite)
+            HandOver(inBackground: writesInBackground);
+    }
+
+    /// <summary>Waits for the disk, and writes what is left. See <see cref="Unsaved"/> for how that went.</summary>
+    internal void WriteAll()
+    {
+        if (writing != null)
+            TakeBack(writing.Result);
+        if (waiting.Count > 0)
+            HandOver(inBackground: false);
+    }
+
+    void HandOver(bool inBackground)
+    {
+        (inHand, waiting) = (waiting, inHand);
+        var unit = inHand;
+        if (inBackground)
+            writing = Task.Run(() => Apply(unit));
+        else
+            TakeBack(Apply(unit));
+    }
+
+    string? Apply(Dictionary<string, string> unit)
     {
         try
         {
-            Directory.CreateDirectory(path);
-            var fresh = file + ".new";
-            File.WriteAllText(fresh, text);
-            if (File.Exists(file))
-                File.Replace(fresh, file, file + LastGoodEnding);
-            else
-                File.Move(fresh, file);
-
-            unwritten.Remove(file);
+            // The journal names the files within the folder, so that it can be replayed wherever the folder is.
+            writer.Apply(NamesOf(unit));
             return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (!unwritten.ContainsKey(file))
-                log.Error($"{System.IO.Path.GetFileName(file)} could not be saved, and will be tried again: {error.Message}");
-            unwritten[file] = text;
             return error.Message;
         }
     }
 
-    internal void EndFrame(float seconds)
+    void TakeBack(string? failure)
     {
-        sinceRetry += seconds;
-        if (unwritten.Count > 0 && sinceRetry >= RetrySeconds)
-            RetryWrites();
+        writing = null;
+        if (failure != null)
+        {
+            // Newer texts of the same files stand; the others wait for the next try.
+            foreach (var (file, text) in inHand)
+                waiting.TryAdd(file, text);
+            if (problem == null)
+                log.Error($"{string.Join(", ", inHand.Keys.Select(System.IO.Path.GetFileName))} could not be saved, and will be tried again: {failure}");
+            sinceFailure = 0;
+        }
+
+        problem = failure;
+        inHand.Clear();
     }
 
-    internal void RetryWrites()
+    static Dictionary<string, string> NamesOf(Dictionary<string, string> unit)
     {
-        sinceRetry = 0;
-        foreach (var (file, text) in unwritten.ToArray())
-            Write(file, text);
+        var named = new Dictionary<string, string>(unit.Count);
+        foreach (var (file, text) in unit)
+            named[System.IO.Path.GetFileName(file)] = text;
+        return named;
     }
 
-    static T? TryRead<T>(string file, Func<string, T> parse, out string text, out string problem) where T : class
+    /// <summary>Completes the write that a crash or a power cut broke into, or drops it if it never reached the disk whole.</summary>
+    void FinishCutShortWrite()
+    {
+        if (writer.ReadJournal(out var wasTorn) is { } texts)
+        {
+            log.Info("A save that was cut short is being completed.");
+            foreach (var (name, text) in texts)
+            {
+                // A file already in place keeps its last good copy.
+                var file = PathOf(name);
+                if (!disk.Exists(file) || TryRead(file, read => read, out _, out _) != text)
+                    Write(file, text);
+            }
+
+            WriteAll();
+        }
+        else if (wasTorn)
+        {
+            log.Warning("A save that was cut short before it was whole is dropped; the files are as they were before it.");
+            DropJournal();
+        }
+    }
+
+    void DropJournal()
+    {
+        try
+        {
+            writer.DropJournal();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"The journal of saves could not be removed: {error.Message}");
+        }
+    }
+
+    T? TryRead<T>(string file, Func<string, T> parse, out string text, out string problem) where T : class
     {
         (text, problem) = ("", "");
         try
         {
-            if (new FileInfo(file).Length > MostBytes)
+            if (disk.SizeOf(file) > MostBytes)
                 throw new FormatException($"it is larger than any saved game, {MostBytes >> 20} MB");
-            text = File.ReadAllText(file);
+            text = disk.ReadText(file);
             return parse(text);
         }
         catch (Exception error) when (error is JsonException or FormatException or IOException or UnauthorizedAccessException)
@@ -123,10 +227,10 @@ public sealed class DataFolder(string path, GameLog log)
         }
     }
 
-    static string KeepAside(string file, Action<string, string> moveOrCopy)
+    string KeepAside(string file, Action<string, string> moveOrCopy)
     {
         var number = 1;
-        while (File.Exists($"{file}.damaged-{number}"))
+        while (disk.Exists($"{file}.damaged-{number}"))
             number++;
 
         try

@@ -83,10 +83,14 @@ public sealed partial class PreferenceStore
     /// <summary>Has the store written at the end of this frame.</summary>
     public void Flush() => isFlushAsked = true;
 
+    /// <summary>
+    /// Hands the changes to the data folder when they are asked for or old enough, and whenever files are written at the
+    /// end of this frame: a change to the preferences that goes with a change to a file must reach the disk with it.
+    /// </summary>
     internal void EndFrame(float seconds)
     {
         unwrittenSeconds += seconds;
-        if (isFlushAsked || unwrittenSeconds >= LongestUnwrittenSeconds)
+        if (unwrittenSeconds != null && files.IsReadyToWrite && (isFlushAsked || unwrittenSeconds >= LongestUnwrittenSeconds || files.HasChanges))
             WriteChanges();
     }
 

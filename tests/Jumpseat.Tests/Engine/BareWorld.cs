@@ -4,10 +4,12 @@ namespace Jumpseat.Tests;
 sealed class BareWorld : IDisposable
 {
     readonly Action<SceneObject> scene;
+    readonly Disk? disk;
+    readonly bool writesInBackground;
 
-    public BareWorld(Action<SceneObject>? scene = null)
+    public BareWorld(Action<SceneObject>? scene = null, Disk? disk = null, bool writesInBackground = false)
     {
-        this.scene = scene ?? (_ => { });
+        (this.scene, this.disk, this.writesInBackground) = (scene ?? (_ => { }), disk, writesInBackground);
         World = Launch();
     }
 
@@ -24,6 +26,21 @@ sealed class BareWorld : IDisposable
     /// <summary>Starts again without an orderly end.</summary>
     public void Kill() => World = Launch();
 
+    /// <summary>Starts again from what a power cut has left on the disk.</summary>
+    public void CutPower(PowerCutDisk disk)
+    {
+        disk.Cut();
+        disk.Restore();
+        Kill();
+    }
+
+    /// <summary>Starts again without an orderly end, and with whatever the disk had been told before it.</summary>
+    public void Kill(PowerCutDisk disk)
+    {
+        disk.Reconnect();
+        Kill();
+    }
+
     public void Dispose()
     {
         World.Dispose();
@@ -32,7 +49,7 @@ sealed class BareWorld : IDisposable
 
     World Launch()
     {
-        var world = new World(new WorldSetup([scene], DataPath, Seed: 1, LogSink: entry => Errors.Add(entry.Message)));
+        var world = new World(new WorldSetup([scene], DataPath, Seed: 1, LogSink: entry => Errors.Add(entry.Message), Disk: disk, WritesInBackground: writesInBackground));
         world.Step(0.02f);
         return world;
     }

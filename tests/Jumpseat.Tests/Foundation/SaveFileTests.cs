@@ -10,6 +10,7 @@ public sealed class SaveFileTests
         first.Owner.Position = new Vector3(1.5f, 0, -3);
         first.ReSave();
         Place(3).UnSave();
+        game.Step();
 
         Assert.StartsWith(
             """{"data":["{\"saveIndex\":100,\"position\":{\"x\":1.5,\"y\":0,\"z\":-3},\"eulerAngles\":{\"x\":0,\"y\":0,\"z\":0},\"index\":0}","{\"saveIndex\":101,""",
@@ -22,12 +23,13 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void A_crash_before_the_counter_is_written_hands_out_no_number_twice()
+    public void A_counter_that_is_lost_hands_out_no_number_twice()
     {
         using var game = Start();
         Place(1);
+        game.Step();
 
-        game.Kill();
+        game.Kill(whileClosed: () => Array.ForEach(Directory.GetFiles(game.DataPath, PreferenceStore.FileName + "*"), File.Delete));
 
         Assert.Equal(101, Place(2).saveIndex);
     }

@@ -4,8 +4,10 @@ run_window_checks() {
     check bad_arguments_get_a_usage_line
     check without_a_display_one_line_says_so
     check a_second_game_on_the_same_folder_is_refused
-    check a_folder_that_cannot_be_written_still_starts
+    check a_folder_that_cannot_be_locked_is_refused
     check a_terminated_game_saves_first
+    check a_quit_that_cannot_save_says_so_and_fails
+    check a_huge_save_neither_holds_up_the_start_nor_a_request_to_end
     check the_real_mouse_and_keyboard_reach_the_game
     check the_guided_flight_is_played_in_the_window
 }
@@ -56,10 +58,11 @@ a_second_game_on_the_same_folder_is_refused() {
     stop_game && return $status
 }
 
-a_folder_that_cannot_be_written_still_starts() {
+a_folder_that_cannot_be_locked_is_refused() {
     touch "$scratch/a-file"
-    start_game "$scratch/a-file/data"
-    stop_game && grep -q "cannot be written" "$scratch/game.log"
+    mkdir -p "$scratch/locked/game.lock"
+    is_refused_with "cannot lock" dotnet "$game" --data "$scratch/a-file/data" &&
+        is_refused_with "cannot lock" dotnet "$game" --data "$scratch/locked"
 }
 
 a_terminated_game_saves_first() {
@@ -70,6 +73,28 @@ a_terminated_game_saves_first() {
     grep -q '"StarLevel"' "$saved" && echo "The stars were saved too early for this check to mean anything."
     local early=$?
     stop_game && ((early != 0)) && grep -q '"StarLevel"' "$saved"
+}
+
+# A file in place of the folder stops even a user who may write anywhere; the stars are always left to be saved at the end.
+a_quit_that_cannot_save_says_so_and_fails() {
+    start_game "$scratch/lost" && eventually grep -qs '"Money"' "$scratch/lost/preferences.json" || { stop_game; return 1; }
+    rm -rf "$scratch/lost" && touch "$scratch/lost"
+    stop_game && return 1
+    grep -q "without saving" "$scratch/game.log"
+}
+
+# Some twenty megabytes of boxes, each of which would become a body of its own.
+a_huge_save_neither_holds_up_the_start_nor_a_request_to_end() {
+    local record='"{\"saveIndex\":100,\"position\":{\"x\":0,\"y\":0,\"z\":3},\"index\":0}"' status
+    mkdir -p "$scratch/huge"
+    { printf '{"data":[%s' "$record"; yes ",$record" | head -n 230000 | tr -d '\n'; printf ']}'; } >"$scratch/huge/Box_save.json"
+    start_game "$scratch/huge" && eventually grep -q "could not be read" "$scratch/game.log" || { stop_game; return 1; }
+    kill -TERM "$game_pid"
+    timeout 20 tail --pid="$game_pid" -f /dev/null || { kill -KILL "$game_pid"; echo "The game did not end."; }
+    wait "$game_pid"
+    status=$?
+    cat "$scratch/game.log"
+    return $status
 }
 
 # Each click here is pressed and released between two frames.

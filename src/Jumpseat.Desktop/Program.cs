@@ -19,18 +19,17 @@ static class Program
             return 2;
         }
 
-        using var folderLock = FolderLock.Take(options.DataPath);
+        using var folderLock = FolderLock.Take(options.DataPath, out var refusal);
         if (folderLock == null)
         {
-            Console.Error.WriteLine($"Jumpseat is already running on {options.DataPath}. Close that game, or give this one another folder with --data DIR.");
+            Console.Error.WriteLine(refusal);
             return 1;
         }
 
-        Play(options);
-        return 0;
+        return Play(options);
     }
 
-    static void Play(LaunchOptions options)
+    static int Play(LaunchOptions options)
     {
         // The first picture to be read takes long, so it is read while the window opens.
         var logo = Icons.Named("logo");
@@ -39,12 +38,17 @@ static class Program
         using var signals = new QuitSignals();
         using var window = GameWindow.Open(options.Width, options.Height);
         using var speakers = new Speakers();
-        using var world = new World(new WorldSetup(SceneList.All, options.DataPath, Random.Shared.Next(), () => DateTime.Now, Print));
+        using var world = new World(new WorldSetup(SceneList.All, options.DataPath, Random.Shared.Next(), () => DateTime.Now, Print, WritesInBackground: true));
 
         logoRead.Wait();
         window.SetIcon(logo);
         window.KeepInStepWithMonitor();
         new GameLoop(world, window, speakers, signals).Run();
+        if (world.Files.Unsaved is not { } lost)
+            return 0;
+
+        Console.Error.WriteLine($"Jumpseat has quit without saving its last changes. {lost}");
+        return 1;
     }
 
     static void Print(LogEntry entry) => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry);

@@ -6,13 +6,14 @@ sealed class FolderLock : IDisposable
     // How Windows, Linux and macOS say that another process holds a file.
     static readonly int HeldElsewhere = OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
-    readonly FileStream? file;
+    readonly FileStream file;
 
-    FolderLock(FileStream? file) => this.file = file;
+    FolderLock(FileStream file) => this.file = file;
 
-    /// <returns>Null where another game has the folder.</returns>
-    public static FolderLock? Take(string folder)
+    /// <returns>Null where the folder cannot be had, and then in <paramref name="refusal"/> the line that says why.</returns>
+    public static FolderLock? Take(string folder, out string refusal)
     {
+        refusal = "";
         try
         {
             Directory.CreateDirectory(folder);
@@ -20,15 +21,16 @@ sealed class FolderLock : IDisposable
         }
         catch (IOException error) when (error.HResult == HeldElsewhere)
         {
-            return null;
+            refusal = $"Jumpseat is already running on {folder}. Close that game, or give this one another folder with --data DIR.";
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // A folder that cannot be written is no reason not to play.
-            Console.Error.WriteLine($"The data folder {folder} cannot be written, so progress may not be saved: {error.Message}");
-            return new FolderLock(null);
+            // Without the lock, nothing would keep a second game from saving over this one.
+            refusal = $"Jumpseat cannot lock its data folder {folder}: {error.Message.TrimEnd('.')}. Mend the folder, or give the game another with --data DIR.";
         }
+
+        return null;
     }
 
-    public void Dispose() => file?.Dispose();
+    public void Dispose() => file.Dispose();
 }

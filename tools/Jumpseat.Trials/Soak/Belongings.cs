@@ -1,7 +1,7 @@
 namespace Jumpseat.Trials;
 
 /// <summary>What the player owns, counted so that merely moving a thing, or having it delivered, changes nothing.</summary>
-sealed record Belongings(float Money, int Energy, int Landings, int SeatsPlaced, int Boxes, string Goods, string Expansions)
+sealed record Belongings(float Money, int Stars, int Energy, GameState Flight, int Landings, int SeatsPlaced, int Boxes, string Goods, string Stowed, string Expansions)
 {
     public static Belongings Of(GameRun game)
     {
@@ -13,17 +13,20 @@ sealed record Belongings(float Money, int Energy, int Landings, int SeatsPlaced,
             || box.Owner == game.Player.Placer.currentObject)).ToList();
         return new(
             MoneyManager.Instance.money,
+            StarManager.Instance.exp,
             EnergyManager.Instance.energy,
+            (GameState)Preferences.GetInt(GeneralManager.StateKey),
             GeneralManager.Instance.Landings,
             things.OfType<Seat>().Count(seat => seat.Enabled && seat.Owner.Find<TakeInventoryFurnitures>() is not { Enabled: false, Owner.Layer: Layers.Default }),
             boxes.Count(box => !box.startsInScene) + ordered.Count,
             string.Join(' ', things.OfType<OrderItemUI>().Select(row => $"{row.itemData.itemName}={Count(row.itemData)}")),
+            string.Join(' ', game.Player.Inventory.inventoryUIsFilled.Select(slot => $"{slot.data!.Name}={slot.quantity}")),
             string.Join(' ', things.OfType<ExpandItemUI>().Select(row => row.itemData.isExpanded)));
 
         int Count(OrderItemData ware) =>
             ordered.Count(order => order.itemName == ware.itemName) * ware.itemCount
             + boxes.Where(box => box.data == ware).Sum(box => box.Owner.Find<ProductBox>()?.items.Count ?? 1)
             + things.OfType<ShelfManager>().Where(shelf => shelf.type.itemType == ware.type).Sum(shelf => shelf.filledPoints.Count)
-            + game.Player.Inventory.inventoryUIsFilled.Where(slot => slot.data!.Name == ware.itemName).Sum(slot => slot.quantity);
+            + (SimulationPlayerComponents.Instance.playersCurrentProductInHand is { } held && held.Exists() && held.productType == ware.type ? 1 : 0);
     }
 }

@@ -15,31 +15,38 @@ static class Kills
         Inspection.FlyAndInspect(run);
     }
 
-    public static void PlayAndKill(SoakRun run)
+    public static void PlayAndKill(SoakRun run) => PlayAndEnd(run, "is killed", "kills", end: () => true, whileClosed: null);
+
+    /// <summary>Plays for a while and on until the end comes, then boots again and compares.</summary>
+    /// <param name="end">Says, after each frame of the last ones, whether the game has come to its end.</param>
+    public static void PlayAndEnd(SoakRun run, string deed, string tally, Func<bool> end, Action? whileClosed)
     {
         var (game, seconds) = (run.Game, run.Dice.Between(0, 60));
-        var (end, lately, stars) = (run.Seconds + seconds, new List<Belongings>(), int.MaxValue);
+        var (last, lately) = (run.Seconds + seconds, new Queue<(float Seconds, Belongings What)>());
         void Record()
         {
-            if (run.Seconds < end - MayBeLost)
+            if (run.Seconds < last - MayBeLost)
                 return;
 
-            lately.Add(Belongings.Of(game));
-            stars = Math.Min(stars, StarManager.Instance.exp);
+            lately.Enqueue((run.Seconds, Belongings.Of(game)));
+            while (lately.Peek().Seconds < run.Seconds - MayBeLost)
+                lately.Dequeue();
         }
 
         Record();
         game.Stepped += Record;
         run.Play(seconds);
+        for (var frames = 0; !end() && frames < MayBeLost * 30; frames++)
+            run.Play(game.FrameSeconds);
         game.Stepped -= Record;
         Record();
 
-        run.Note("is killed");
-        run.Tally.Add("kills");
-        game.Kill(TimeSpan.FromSeconds(run.Dice.Range(0, 60)));
-        if (Belongings.Of(game) is var now && !lately.Contains(now))
-            throw new FaultException($"A kill has changed what the player owns.\n    before: {lately[^1]}\n    after:  {now}");
-        if (StarManager.Instance.exp < stars)
-            throw new FaultException($"A kill has left {StarManager.Instance.exp} of {stars} stars.");
+        run.Note(deed);
+        run.Tally.Add(tally);
+        var endedAt = run.Seconds;
+        game.Kill(TimeSpan.FromSeconds(run.Dice.Range(0, 60)), whileClosed);
+        if (Belongings.Of(game) is var now && !lately.Any(moment => moment.What == now))
+            throw new FaultException($"The game has come back as it never was in the last {MayBeLost} s.\n    before: {lately.Last().What}\n    after:  {now}");
+        run.Tally.KeepMost("oldest moment come back to, in seconds", endedAt - lately.Last(moment => moment.What == now).Seconds);
     }
 }

@@ -28,10 +28,11 @@ sealed class SoakRun(int seed, Tally tally, bool isTraced) : IDisposable
     /// <summary>The time played, through all restarts.</summary>
     public float Seconds => (float)frames / FramesPerSecond;
 
-    public void Begin(StartingGame start)
+    /// <param name="disk">Where the data folder lies, if not on the machine's own disk.</param>
+    public void Begin(StartingGame start, Disk? disk = null)
     {
         Title = $"{Title} ({start.Name})".Trim();
-        Game = new GameRun(start.Save, seed * 1000) { FrameSeconds = 1f / FramesPerSecond };
+        Game = new GameRun(start.Save, seed * 1000, disk: disk) { FrameSeconds = 1f / FramesPerSecond };
         Watchman = new Watchman(Game);
         Game.Stepped += AfterFrame;
         Game.Boot();

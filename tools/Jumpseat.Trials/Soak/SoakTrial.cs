@@ -3,12 +3,13 @@ namespace Jumpseat.Trials;
 /// <summary>Tries to break the game in several ways, and prints how to replay whatever succeeds.</summary>
 static class SoakTrial
 {
-    public const string Usage = "tools/soak [play] [kills] [files] [keys] [cultures] [memory] [window] [--seed N] [--runs N] [--threads N] [--minutes MOST] [--trace]";
+    public const string Usage = "tools/soak [play] [kills] [cuts] [files] [keys] [cultures] [memory] [window] [--seed N] [--runs N] [--threads N] [--minutes MOST] [--trace]";
 
     static readonly Ordeal[] Ordeals =
     [
         new("play", 60, RandomPlay.Run),
         new("kills", 50, Kills.Run),
+        new("cuts", 50, PowerCuts.Run),
         new("files", DamagedFiles.CaseCount, DamagedFiles.Run),
         new("keys", DamagedKeys.CaseCount, DamagedKeys.Run),
         new("cultures", Cultures.CaseCount, Cultures.Run),

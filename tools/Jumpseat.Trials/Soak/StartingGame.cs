@@ -31,6 +31,6 @@ sealed record StartingGame(string Name, Action<PreferenceStore> Save)
         SavedStock.Full(saved);
         SavedStock.Deliver(saved, ItemTypes.Sandwich, ItemTypes.Pillow, ItemTypes.CoffeePot, ItemTypes.ToiletPaper);
         SavedFurniture.Seats(saved, seats);
-        SavedFurniture.Stow((CatalogTable.Furniture[0].Name, 2), (CatalogTable.Furniture[2].Name, 1));
+        SavedFurniture.Stow((FurnishingTuning.Seats[0].Name, 2), (FurnishingTuning.Seats[2].Name, 1));
     }
 }

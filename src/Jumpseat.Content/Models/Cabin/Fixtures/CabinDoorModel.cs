@@ -43,7 +43,8 @@ public sealed record CabinDoorModel(Fixture Fixture, SceneObject Arm, SceneObjec
 
         // It reaches over most of the gap that the half-open door leaves, since that is where a player aims to close it.
         var target = Bounds.Around(new(0.1f, Height / 2, 0.35f), new(0.4f, Height, CabinPlan.DoorWidth + 0.7f));
-        var arrowPoint = parent.Child("Door arrow point", Sill + new Vector3(0.45f, 1.75f, -0.3f));
+        // It rides on the door, close to its face, on the half that still shows once the door is half shut.
+        var arrowPoint = body.Child("Door arrow point", new Vector3(0.15f, 1.75f, 0.2f));
         return new(Fixture.Of(body, target, arrowPoint, outlined: bead), arm, parent.Child("Inside the door", Sill + new Vector3(1.1f, 0, 0)));
     }
 

@@ -26,7 +26,7 @@ public sealed record CoverModel(Fixture Fixture, bool IsLeft)
 
         // Closed, this box lies inside the bin; open, it fills the space in front of the bin's mouth.
         var target = Bounds.Around(new(side * 0.29f, -0.3f, 0), new(0.7f, 0.6f, OverheadBins.CoverLength));
-        var arrowPoint = parent.Child($"{name} arrow point", hinge + new Vector3(-side * 0.35f, -0.65f, 0));
+        var arrowPoint = parent.Child($"{name} arrow point", hinge + new Vector3(-side * 0.2f, -0.65f, 0));
         return new(Fixture.Of(body, target.Transformed(Matrix4x4.CreateFromQuaternion(upright)), arrowPoint), isLeft);
     }
 

@@ -2,7 +2,7 @@ namespace Jumpseat.Content;
 
 /// <summary>A part of the cabin that the attendant can aim at and work.</summary>
 /// <param name="Body">Carries the collider and the outline, and is where the rule goes.</param>
-/// <param name="ArrowPoint">Where the tip of a guiding arrow goes. It stands still and upright.</param>
+/// <param name="ArrowPoint">Where the tip of a guiding arrow goes, on the part to look at. It stays upright.</param>
 public sealed record Fixture(SceneObject Body, Collider Collider, Outline Outline, SceneObject ArrowPoint)
 {
     /// <summary>Finishes a body whose meshes are drawn.</summary>

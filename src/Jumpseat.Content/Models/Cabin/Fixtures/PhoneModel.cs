@@ -14,7 +14,7 @@ static class PhoneModel
 
         // Apart from the body, because an outline would clog its coils.
         parent.Draw("Phone cord", Cord, CabinPlan.Phone, Mouldings.OnFrontWall);
-        var arrowPoint = parent.Child("Phone arrow point", CabinPlan.Phone + new Vector3(0, 0.35f, 0.25f));
+        var arrowPoint = parent.Child("Phone arrow point", CabinPlan.Phone + new Vector3(0, 0.33f, 0.08f));
         return Fixture.Of(body, new(new(-0.24f, -0.5f, -0.3f), new(0.34f, 0.45f, 0)), arrowPoint);
     }
 

@@ -21,7 +21,8 @@ public sealed record ShadeModel(Fixture Fixture, SceneObject Curtain)
         var curtain = Slideway.Carriage(body, "Curtain", new(0, Travel, 0), new(0, Up, 0), new(1, Travel / (Up - Down), 1));
         curtain.Add(new MeshRenderer(Mesh));
 
-        var arrowPoint = parent.Child($"{name} arrow point", middle + new Vector3(-side * 0.35f, 0.1f, 0));
+        // Close to the shade, or seen from along the aisle it would stand beside the window.
+        var arrowPoint = parent.Child($"{name} arrow point", middle + new Vector3(side * 0.04f, 0.1f, 0));
         return new(Fixture.Of(body, Bounds.Around(new(0, 0.05f, 0), new(1.1f, 1.1f, 0.24f)), arrowPoint), curtain);
     }
 

@@ -1,0 +1,33 @@
+namespace Jumpseat.Tour;
+
+/// <summary>The green arrows of the guided flight's checklists, from where a beginner stands in the aisle.</summary>
+sealed class ArrowsChapter : Chapter
+{
+    static readonly Vector3 Aisle = new(CabinPlan.AisleX, 0, CabinPlan.RowZ(0) - 1.2f);
+
+    protected override void Prepare(PreferenceStore saved) => saved.SetInt("reviewMode", 1);
+
+    protected override void Play()
+    {
+        Player.FollowGuidance(untilStep: 9);
+        Player.AwaitChecklist();
+        Shot("door", Aisle with { Z = CabinPlan.DoorZ + 1.8f }, new(CabinPlan.LeftWallX, 1.5f, CabinPlan.DoorZ));
+        Player.CloseCabinDoor();
+        Player.FastenBelts();
+        Shot("covers", Aisle with { Z = CabinPlan.RowZ(1) }, new(CabinPlan.AisleX, 2.6f, CabinPlan.RowZ(4)));
+        Player.CloseCovers();
+        Shot("phone", Aisle with { Z = CabinPlan.DoorZ + 1.5f }, CabinPlan.Phone);
+
+        Player.FollowGuidance(untilStep: 16);
+        if (CreditCardPayment.Instance.IsScreenOpen())
+            Player.Pay();
+
+        Player.LeaveCart();
+        Player.FlyUntil(GameState.PreLanding);
+        Player.StandUp();
+        Player.Wait(2);
+        Shot("shades", Aisle, new(CabinPlan.LeftWallX, 1.3f, CabinPlan.RowZ(2)));
+        Shot("shades-across", Aisle with { Z = CabinPlan.RowZ(1) }, new(CabinPlan.RightWallX, 1.4f, CabinPlan.RowZ(2)));
+        Shot("seat", Aisle with { Z = CabinPlan.DoorZ + 1.5f }, CabinPlan.JumpSeat + Vector3.UnitY * 1.2f);
+    }
+}

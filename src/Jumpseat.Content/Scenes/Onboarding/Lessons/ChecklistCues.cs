@@ -9,7 +9,7 @@ static class ChecklistCues
     public static Cue? BeforeTakeOff(CheckListManager lists, CheckListItem? upTo)
     {
         if (!lists.checklistBoardingPanel.IsActive)
-            return new Cue("Here they come! Greet your passengers. The checklist opens once they are seated.");
+            return new Cue("Here they come! Your passengers are finding their seats, and the checklist opens once they are all seated.");
 
         var line = FirstOpen(lists.checkListItemsBoarding);
         return line == upTo ? null : For(line);

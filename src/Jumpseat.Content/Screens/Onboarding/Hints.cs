@@ -9,9 +9,10 @@ public static class Hints
     public static SceneObject TappingHand(SceneObject control) =>
         Hand(control, time => new Vector2(6, -10) * (1.2f + MathF.Sin(6 * time)));
 
-    /// <summary>A hand that drags, again and again, from the middle of an area.</summary>
-    public static SceneObject DraggingHand(SceneObject area, Vector2 drag) =>
-        Hand(area, time => drag * Ease.InOutSine.At(Math.Clamp(time % 1.5f - 0.2f, 0, 1)));
+    /// <summary>A hand that drags, again and again, from a point of an area, by default its middle.</summary>
+    /// <param name="from">From the middle, where the hand would lie over whatever is below it.</param>
+    public static SceneObject DraggingHand(SceneObject area, Vector2 drag, Vector2 from = default) =>
+        Hand(area, time => from + drag * Ease.InOutSine.At(Math.Clamp(time % 1.5f - 0.2f, 0, 1)));
 
     /// <summary>A hand that sweeps from side to side under the middle of the view.</summary>
     public static SceneObject SweepingHand(SceneObject screen) => Hand(screen, time => new Vector2(170 * MathF.Sin(2 * time), -110));

@@ -5,12 +5,15 @@ public sealed record BoxButtonsPanel(SceneObject Root, Button Cover, Image Cover
 {
     const float Width = 210;
 
-    /// <summary>Clear of the delivery panels at the right edge.</summary>
-    const float Indent = CountdownPanel.Width + 2 * Theme.Margin;
+    /// <summary>Just left of the interact button, which leaves the middle of the view to the shelf that the box is for.</summary>
+    const float Indent = 50 + 170 + Theme.Margin;
+
+    /// <summary>Over the badge of what is held, and low enough to pass under the arrival panel at the right edge.</summary>
+    const float Bottom = 144 + Theme.Tight;
 
     public static BoxButtonsPanel Build(SceneObject screen)
     {
-        var root = screen.Column("Box buttons", Place.BottomRight(Width, 3 * Theme.ButtonHeight + 2 * Theme.Margin, Indent, 190), Theme.Margin).Hidden();
+        var root = screen.Column("Box buttons", Place.BottomRight(Width, 3 * Theme.ButtonHeight + 2 * Theme.Tight, Indent, Bottom), Theme.Tight).Hidden();
         var (cover, coverIcon) = Action(root, "Lid", "box-closed", Key.C);
         return new BoxButtonsPanel(root, cover, coverIcon, Action(root, "Put down", "place", Key.F).Button, Action(root, "Throw", "throw", Key.T).Button);
     }

@@ -52,5 +52,6 @@ public static class FlightBuilder
         (flight.boardingVideo, flight.boardingVideoPlayer) = (takeOff.Root, outside.TakeOffVideo);
         (flight.landingVideo, flight.landingVideoPlayer) = (landing.Root, outside.LandingVideo);
         flight.rawImages = [takeOff.Picture, landing.Picture];
+        screen.Add(new HeldBackByVideos(kit.The<StarLevelPanel>(), [takeOff.Root, landing.Root]));
     }
 }

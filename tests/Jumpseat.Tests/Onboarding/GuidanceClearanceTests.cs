@@ -12,6 +12,7 @@ public sealed class GuidanceClearanceTests
         using var game = TestGame.StartNew();
         Display.Resize(width, height);
         game.Player.FollowGuidance(untilStep: 3);
+        game.Player.Wait(0.5f);
         var buttons = SimulationBoxComponents.Instance.boxButtons;
         var middle = new Area(Display.Size * 0.25f, Display.Size * 0.75f);
 

@@ -16,30 +16,27 @@ sealed class Instrument(float attack, float release, params Overtone[] overtones
     public static readonly Instrument Wood = new(0.002f, 0.04f, new(1, 1, 0.022f), new(2.76f, 0.25f, 0.009f));
     public static readonly Instrument Thud = new(0.004f, 0.08f, new(1, 1, 0.05f), new(1.6f, 0.4f, 0.03f), new(3.1f, 0.15f, 0.015f));
 
-    public float[] Render(float hertz, float seconds)
-    {
-        var samples = new float[Track.SamplesIn(seconds + release)];
-        foreach (var overtone in overtones)
-            Ring(samples, hertz * overtone.Ratio, overtone);
+    public int LengthOf(float seconds) => Track.SamplesIn(seconds + release);
 
-        var (rise, fall) = (Track.SamplesIn(attack), Track.SamplesIn(release));
-        for (var i = 0; i < rise; i++)
-            samples[i] *= Smooth(i / (float)rise);
-        for (var i = 0; i < fall; i++)
-            samples[^(i + 1)] *= Smooth(i / (float)fall);
-        return samples;
+    public void Play(Span<float> into, float hertz, float seconds, float gain)
+    {
+        into = into[..Math.Min(into.Length, LengthOf(seconds))];
+        foreach (var overtone in overtones)
+            Ring(into, hertz * overtone.Ratio, overtone, gain);
     }
 
     // Each sample of a dying sine follows from the two before it, which is far cheaper than calling Sin.
-    static void Ring(float[] samples, float hertz, Overtone overtone)
+    void Ring(Span<float> into, float hertz, Overtone overtone, float gain)
     {
         var turn = Math.Tau * hertz / AudioClip.SampleRate;
         var kept = Math.Exp(-1.0 / (overtone.Decay * AudioClip.SampleRate));
         var (pull, drag) = (2 * kept * Math.Cos(turn), kept * kept);
         var (now, next) = (0.0, overtone.Level * kept * Math.Sin(turn));
-        for (var i = 0; i < samples.Length && Math.Abs(now) + Math.Abs(next) > 1e-7; i++)
+        var (rise, fall) = (Track.SamplesIn(attack), Track.SamplesIn(release));
+        for (var i = 0; i < into.Length && Math.Abs(now) + Math.Abs(next) > 1e-7; i++)
         {
-            samples[i] += (float)now;
+            var ease = (i < rise ? Smooth(i / (float)rise) : 1) * (i >= into.Length - fall ? Smooth((into.Length - 1 - i) / (float)fall) : 1);
+            into[i] += gain * ease * (float)now;
             (now, next) = (next, pull * next - drag * now);
         }
     }

@@ -12,12 +12,28 @@ sealed class Pluck(float ringing, float softness) : ITimbre
 
     const float Release = 0.12f;
 
-    public float[] Render(float hertz, float seconds)
+    // The string's loop reads back what it played, so each note is made here first; one for each thread that records.
+    [ThreadStatic]
+    static float[]? made;
+
+    public int LengthOf(float seconds) => Track.SamplesIn(seconds + Release);
+
+    public void Play(Span<float> into, float hertz, float seconds, float gain)
     {
-        var samples = new float[Track.SamplesIn(seconds + Release)];
+        var length = Math.Min(into.Length, LengthOf(seconds));
+        if (made == null || made.Length < length)
+            made = new float[length];
+        var samples = made.AsSpan(0, length);
+        Make(samples, hertz);
+        for (var i = 0; i < length; i++)
+            into[i] += gain * samples[i];
+    }
+
+    void Make(Span<float> samples, float hertz)
+    {
         var wave = AudioClip.SampleRate / hertz;
         var first = Math.Min((int)MathF.Ceiling(wave), samples.Length);
-        Excite(samples.AsSpan(0, first), seed: (int)hertz);
+        Excite(samples[..first], seed: (int)hertz);
 
         // Each sample is the average of two a wave before, which delays the loop by half a sample more.
         var delay = wave - 0.5f;
@@ -30,10 +46,9 @@ sealed class Pluck(float ringing, float softness) : ITimbre
             samples[i] = kept * 0.5f * (past + samples[Math.Max(whole - 1, 0)] * (1 - (back - whole)) + samples[whole] * (back - whole));
         }
 
-        var fall = Track.SamplesIn(Release);
+        var fall = Math.Min(Track.SamplesIn(Release), samples.Length);
         for (var i = 0; i < fall; i++)
             samples[^(i + 1)] *= Smooth(i / (float)fall);
-        return samples;
     }
 
     void Excite(Span<float> burst, int seed)

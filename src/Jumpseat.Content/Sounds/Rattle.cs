@@ -17,23 +17,21 @@ readonly record struct Rattle(float Rise, float Decay) : ITimbre
     // Wide enough to sound like metal or seeds, narrow enough to leave the very top quiet, where noise is heard as hiss.
     const float Width = 1.1f;
 
-    public float[] Render(float hertz, float seconds)
+    public int LengthOf(float seconds) => Track.SamplesIn(MathF.Min(seconds, Rise + 7 * Decay) + Release);
+
+    public void Play(Span<float> into, float hertz, float seconds, float gain)
     {
-        var samples = new float[Track.SamplesIn(MathF.Min(seconds, Rise + 7 * Decay) + Release)];
+        var samples = into[..Math.Min(into.Length, LengthOf(seconds))];
         var dice = new Dice((int)hertz);
         var (first, second) = (new BandPass(hertz), new BandPass(hertz));
         var (rise, kept) = (Track.SamplesIn(Rise), MathF.Exp(-1 / (Decay * AudioClip.SampleRate)));
-        var envelope = 1f;
+        var (envelope, fall) = (gain, Track.SamplesIn(Release));
         for (var i = 0; i < samples.Length; i++)
         {
-            var swell = i < rise ? i / (float)rise : envelope *= kept;
-            samples[i] = second.Pass(first.Pass(dice.Between(-1, 1))) * swell;
+            var swell = i < rise ? gain * i / rise : envelope *= kept;
+            var end = Math.Min(1, (samples.Length - 1 - i) / (float)fall);
+            samples[i] += second.Pass(first.Pass(dice.Between(-1, 1))) * swell * end;
         }
-
-        var fall = Track.SamplesIn(Release);
-        for (var i = 0; i < fall; i++)
-            samples[^(i + 1)] *= i / (float)fall;
-        return samples;
     }
 
     /// <summary>A two-pole band-pass filter, of unit gain at its middle.</summary>

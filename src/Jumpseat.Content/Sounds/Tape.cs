@@ -21,23 +21,24 @@ static class Tape
 
     public static IEnumerable<float[]> Record(IEnumerable<List<Stroke>> sections, float level)
     {
-        float[] carried = [];
+        // The same strips serve every piece, so that recording leaves little behind for the collector.
+        var (room, dry) = (new Track(BarsInPiece * Band.BarSeconds + RingingSeconds), new Track(BarsInPiece * Band.BarSeconds + RingingSeconds));
+        var carried = new float[room.Samples.Length - PieceLength];
         foreach (var strokes in sections)
         {
             var next = 0;
             for (var piece = 0; piece < Band.Bars / BarsInPiece; piece++)
             {
                 var (start, end) = (piece * BarsInPiece * Band.BarSeconds, (piece + 1) * BarsInPiece * Band.BarSeconds);
-                var (room, dry) = (new Track(BarsInPiece * Band.BarSeconds + RingingSeconds), new Track(BarsInPiece * Band.BarSeconds + RingingSeconds));
+                (room, dry) = (room.Clear(), dry.Clear());
                 for (; next < strokes.Count && (strokes[next].At < end || piece == Band.Bars / BarsInPiece - 1); next++)
                 {
                     var stroke = strokes[next];
                     (stroke.InRoom ? room : dry).Play(stroke.Timbre, stroke.Hertz, stroke.At - start, stroke.Hold, stroke.Gain);
                 }
 
-                room.InRoom().Mix(dry.Samples, 0, 1).Mix(carried, 0, 1);
-                var heard = room.Samples;
-                carried = heard[PieceLength..];
+                var heard = room.InRoom().Mix(dry.Samples, 0, 1).Mix(carried, 0, 1).Samples;
+                heard.AsSpan(PieceLength).CopyTo(carried);
                 var samples = heard[..PieceLength];
                 for (var i = 0; i < samples.Length; i++)
                     samples[i] = Eased(samples[i] * level);

@@ -7,7 +7,7 @@ sealed class Track(float seconds)
 {
     static readonly (float Delay, float Gain)[] Reflections = [(0.043f, 0.17f), (0.079f, -0.13f), (0.131f, 0.11f), (0.211f, -0.08f), (0.313f, 0.07f), (0.469f, 0.04f)];
 
-    readonly Dictionary<(ITimbre, float, float), float[]> rendered = [];
+    float[] dry = [];
 
     public float[] Samples { get; } = new float[SamplesIn(seconds)];
 
@@ -25,12 +25,14 @@ sealed class Track(float seconds)
         return this;
     }
 
-    /// <summary>Plays one note; one that comes again is rendered once.</summary>
     public Track Play(ITimbre timbre, float hertz, float at, float hold, float gain)
     {
-        if (!rendered.TryGetValue((timbre, hertz, hold), out var sound))
-            rendered[(timbre, hertz, hold)] = sound = timbre.Render(hertz, hold);
-        return Mix(sound, at, gain);
+        var (start, length) = (SamplesIn(at) % Samples.Length, timbre.LengthOf(hold));
+        if (start + length <= Samples.Length)
+            timbre.Play(Samples.AsSpan(start, length), hertz, hold, gain);
+        else
+            Mix(timbre.Render(hertz, hold), at, gain);
+        return this;
     }
 
     public Track Play(Breath breath, float at, float gain, int seed = 0) => Mix(breath.Render(seed + SamplesIn(at)), at, gain);
@@ -47,9 +49,17 @@ sealed class Track(float seconds)
     /// <summary>Adds the reflections of a soft room to all that has been played so far.</summary>
     public Track InRoom()
     {
-        float[] dry = [.. Samples];
+        if (dry.Length != Samples.Length)
+            dry = new float[Samples.Length];
+        Samples.CopyTo(dry, 0);
         foreach (var (delay, gain) in Reflections)
             Mix(dry, delay, gain);
+        return this;
+    }
+
+    public Track Clear()
+    {
+        Array.Clear(Samples);
         return this;
     }
 

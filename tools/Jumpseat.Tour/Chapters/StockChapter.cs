@@ -26,6 +26,10 @@ sealed class StockChapter : Chapter
         Player.Use(tray, until: () => box.items.Count <= 7);
         Shot("carried-box");
 
+        Player.Use(Player.ShelfFor(ItemTypes.Pillow));
+        Shot("refused");
+        ShowHoldAtTheBin();
+
         Player.Unload(tray);
         Player.AimAt(Game.Find<TakeTrash>());
         Shot("bin");
@@ -46,5 +50,17 @@ sealed class StockChapter : Chapter
 
         Player.Interact();
         Shot("roll-shelf", from: new Vector3(1.7f, 0, -6.4f), at: Player.ShelfFor(ItemTypes.ToiletPaper).Owner.Position + new Vector3(0, 0.1f, -0.45f));
+    }
+
+    /// <summary>The bin takes a box that still holds stock only after a hold, and says what it will throw away.</summary>
+    void ShowHoldAtTheBin()
+    {
+        Player.AimAt(Game.Find<TakeTrash>());
+        Shot("bin-prompt");
+        Game.World.Input.KeyDown(Key.E);
+        Game.Run(StockTuning.BinHoldSeconds / 2);
+        Shot("bin-holding");
+        Game.World.Input.KeyUp(Key.E);
+        Player.Wait(1);
     }
 }

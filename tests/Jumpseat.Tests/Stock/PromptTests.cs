@@ -46,6 +46,36 @@ public class PromptTests
         Assert.All(game.All<ProductBox>(), box => Assert.Equal(box.box.data!.itemCount, box.items.Count));
     }
 
+    [Theory]
+    [InlineData(GameState.InFlight, "the door", "The door stays shut in the air.")]
+    [InlineData(GameState.InFlight, "the phone", "There is nothing to announce now.")]
+    [InlineData(GameState.InFlight, "the jump seat", "The jump seat is for take-off and landing.")]
+    [InlineData(GameState.InFlight, "a seat", "Furniture is taken back only at the gate.")]
+    [InlineData(GameState.PreInFlight, "the jump seat", "Close the cabin door first.")]
+    public void What_the_phase_does_not_allow_offers_nothing_and_a_press_says_why(GameState phase, string target, string notice)
+    {
+        using var game = Flights.Resume(phase, saved: saved =>
+        {
+            SavedGames.Wealthy(saved);
+            SavedFurniture.Seats(saved, 7);
+            saved.SetInt(PlaneDoor.PositionKey, 2);
+        });
+        InteractableObject thing = target switch
+        {
+            "the door" => game.Find<PlaneDoor>(),
+            "the phone" => game.Find<Phone>(),
+            "the jump seat" => game.Find<HostesSeat>(),
+            _ => game.Find<TakeInventoryFurnitures>(seat => seat.IsRunning),
+        };
+
+        game.Player.AimAt(thing);
+        Assert.False(thing.outlinable.Enabled);
+        game.Player.Interact();
+
+        game.Player.WaitUntil(() => game.Shows(notice), 1);
+        Assert.Equal(phase, Flights.Phase);
+    }
+
     [Fact]
     public void A_passenger_is_outlined_only_while_a_press_would_do_something_for_them()
     {

@@ -15,6 +15,11 @@ public sealed class Phone : InteractableObject
         _ => false,
     };
 
+    public override string? WhyNot =>
+        ConditionForFrame() || goToAnnouncePhoneTutorial.IsPending() ? null
+        : GeneralManager.Instance.GetCurrentState() == GameState.PreInFlight && !PlaneDoor.IsStoredClosed ? "Close the cabin door first."
+        : "There is nothing to announce now.";
+
     public override void OpenFrame()
     {
         base.OpenFrame();

@@ -40,6 +40,12 @@ public sealed class HostesSeat : InteractableObject
         return Phase == GameState.PreLanding || (Phase == GameState.PreInFlight && PlaneDoor.IsStoredClosed);
     }
 
+    /// <summary>Silent while a guided step or the first level decides when the seat may be taken.</summary>
+    public override string? WhyNot =>
+        ConditionForFrame() || !tutorial.IsCompleted() || StarManager.Instance.level == 1 ? null
+        : Phase == GameState.PreInFlight ? "Close the cabin door first."
+        : "The jump seat is for take-off and landing.";
+
     public override void OpenFrame()
     {
         base.OpenFrame();

@@ -48,6 +48,11 @@ public sealed class PlaneDoor : InteractableObject
         _ => true,
     };
 
+    public override string? WhyNot =>
+        ConditionForFrame() || !cleanDirtTutorial.IsCompleted() ? null
+        : GeneralManager.Instance.GetCurrentState() == GameState.PreInFlight ? "The door stays shut until the landing."
+        : "The door stays shut in the air.";
+
     public override void OpenFrame()
     {
         base.OpenFrame();

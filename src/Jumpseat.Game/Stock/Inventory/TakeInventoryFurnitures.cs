@@ -13,6 +13,8 @@ public sealed class TakeInventoryFurnitures : InteractableObject
 
     public override bool ConditionForFrame() => GeneralManager.Instance.GetCurrentState() == GameState.Boarding;
 
+    public override string? WhyNot => ConditionForFrame() ? null : "Furniture is taken back only at the gate.";
+
     public override void Interact()
     {
         if (IsFramedAndStill && Enabled && ConditionForFrame())

@@ -1,8 +1,9 @@
+using System.Globalization;
 using static Jumpseat.Game.Passengers.ScoreRateDetailManager;
 
 namespace Jumpseat.Content;
 
-/// <summary>The English that is shown with each notice and satisfaction reason that is worded in Chinese.</summary>
+/// <summary>The English that is shown with each text of the game that is worded in Chinese, or in no English.</summary>
 public static class CaptionTable
 {
     static readonly (string Opening, string English)[] Entries =
@@ -33,7 +34,27 @@ public static class CaptionTable
         (positiveToiletPaper, "The toilet had paper"),
     ];
 
+    /// <summary>Texts with a figure in them: the figure between the opening and the ending goes into the English.</summary>
+    static readonly (string Opening, string Ending, string English)[] WithFigure =
+    [
+        ("航班", "", "Flight {0}"),
+        ("速度: ", "", "Speed {0}"),
+        ("数量: ", "", "{0} in the box"),
+        ("+ ", " Dolar", "{0} dollars"),
+    ];
+
     /// <summary>The caption of the first entry that the text opens with; empty for a text that needs none.</summary>
-    public static string For(string text) =>
-        Array.Find(Entries, entry => text.StartsWith(entry.Opening, StringComparison.Ordinal)).English ?? "";
+    public static string For(string text)
+    {
+        if (Array.Find(Entries, entry => text.StartsWith(entry.Opening, StringComparison.Ordinal)).English is { } english)
+            return english;
+
+        foreach (var (opening, ending, figured) in WithFigure)
+        {
+            if (text.Length > opening.Length + ending.Length && text.StartsWith(opening, StringComparison.Ordinal) && text.EndsWith(ending, StringComparison.Ordinal))
+                return string.Format(CultureInfo.InvariantCulture, figured, text[opening.Length..^ending.Length]);
+        }
+
+        return "";
+    }
 }

@@ -11,10 +11,11 @@ public sealed class StatisticsScreen
     {
         var dialog = parent.Screen("Statistics", Depth.Statistics).Dialog("", ColumnWidth + ReasonsWidth + 3 * Theme.Wide, 940);
         dialog.Close.Owner.Hide();
-        (Root, FlightNumber) = (dialog.Root, dialog.Title);
+        Root = dialog.Root;
         Group = Root.Add(new CanvasGroup { WorksUnseen = true });
         dialog.Card.Text("Flight report", Place.Band(Controls.TitleHeight), Theme.WarmWhite, Theme.Heading, bold: true);
-        FlightNumber.Color = Theme.Amber;
+        FlightNumber = dialog.Card.Text("", Place.TopLeft(440, 52, Theme.Wide, 10), Theme.Amber, Theme.Heading, TextAlign.Left, bold: true);
+        dialog.Card.Text("", Place.TopLeft(440, 30, Theme.Wide, 60), Theme.PaleSky, Theme.Small, TextAlign.Left).Explains(FlightNumber);
         dialog.Card.Text("Next flight", Place.TopRight(440, 30, Theme.Wide, 12), Theme.PaleSky, Theme.Small, TextAlign.Right);
         Route = dialog.Card.Text("", Place.TopRight(440, 44, Theme.Wide, 40), Theme.WarmWhite, align: TextAlign.Right, bold: true);
 

@@ -15,6 +15,8 @@ public sealed record SettingsDialog(
         var dialog = parent.Dialog("Settings", 900, 700);
         var body = dialog.Body;
         var look = Row(body, 1, "mouse", "Look speed");
+        var speed = look.Text("", Place.Right(150, 40, Theme.Gap, 12), Theme.Navy, 28, TextAlign.Right);
+        look.Text("", Place.Right(150, 28, Theme.Gap, -20), Theme.Slate, Theme.Small - 2, TextAlign.Right).Explains(speed);
 
         // The drop-down's row is made last, so that its open list lies over the rows below it.
         return new SettingsDialog(
@@ -24,7 +26,7 @@ public sealed record SettingsDialog(
             Switch(Row(body, 4, "vibration", "Vibration")),
             Switch(Row(body, 5, "joystick", "Show the movement pad")),
             look.Slider("Look speed", Place.Right(290, 56, 190)),
-            look.Text("", Place.Right(150, 40, Theme.Gap), Theme.Navy, 28, TextAlign.Right),
+            speed,
             QualityList(Row(body, 0, "sparkle", "Graphics")));
     }
 

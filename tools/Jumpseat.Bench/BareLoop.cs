@@ -1,6 +1,10 @@
 namespace Jumpseat.Bench;
 
-/// <summary>The yardstick: the meshes now in view, drawn straight into the window with no game, screens or smoothing.</summary>
+/// <summary>
+/// The yardstick, not a limit: the meshes now in view, drawn straight into the window with the game's own shaders, one
+/// draw call each, solid ones near to far and then see-through ones. No game step, screens, outlines, signs, edge
+/// smoothing or flushes between them; the picture is shown as the game's is.
+/// </summary>
 sealed unsafe class BareLoop : IDisposable
 {
     readonly VisibleMeshes visible = new();
@@ -12,6 +16,9 @@ sealed unsafe class BareLoop : IDisposable
         lens = Lens.OfView(pixels);
         visible.Gather(lens, quality.Detail);
     }
+
+    public const string Description =
+        "the meshes in view, one draw call each with the game's shaders, straight into the window; no step, screens, outlines, signs or edge smoothing";
 
     public string Load
     {

@@ -3,7 +3,7 @@ using Jumpseat.Bench;
 
 const int Width = 1280, Height = 720;
 const int FullLoad = 40;
-const int WarmUpFrames = 120, Rounds = 6, FramesPerRound = 150, Steps = 1200;
+const int WarmUpFrames = 120, Rounds = 6, FramesPerRound = 150, CaseFrames = 300, Steps = 1200;
 
 if (args is not ([] or ["--picture", _]))
 {
@@ -14,32 +14,33 @@ if (args is not ([] or ["--picture", _]))
 var report = new Report();
 var errors = new HashSet<string>();
 var firstFrame = ColdStart.SecondsToFirstFrame();
-MeasureFrames();
+var cabin = ColdStart.SecondsToCabin();
+using (var window = GameWindow.Open(Width, Height))
+{
+    var mixer = new Mixer();
+    MeasureFrames(window, mixer);
+    MeasureCase("boarding", Boarding.Start(), window, mixer, () => $"{Boarding.Walking} passengers walking");
+    MeasureCase("shop", ShopOverCabin.Start(FullLoad), window, mixer);
+}
+
 MeasureSteps();
 report.Add("first_frame_s", firstFrame, most: 2);
+report.Add("cabin_s", cabin, most: 4);
 
 foreach (var error in errors)
     Console.Error.WriteLine(error);
 report.Print();
 return report.AreAllReached && errors.Count == 0 ? 0 : 1;
 
-void MeasureFrames()
+void MeasureFrames(GameWindow window, Mixer mixer)
 {
-    using var window = GameWindow.Open(Width, Height);
     using var game = HeavyScene.Start(FullLoad);
-    var mixer = new Mixer();
-    var playFrame = () =>
-    {
-        window.ReadInput(game.World);
-        game.Step();
-        mixer.Follow();
-        window.Draw(game.World);
-    };
-
+    var playFrame = FrameOf(game, window, mixer);
     new Timings().Take(WarmUpFrames, playFrame);
     mixer.ClipsReady.Wait();
     using var bareLoop = new BareLoop(new Vector2(Width, Height), RenderQuality.Levels()[Display.Quality]);
     Console.WriteLine($"{Width}x{Height} on {RenderQuality.Driver}, {Environment.ProcessorCount} cores; in view: {bareLoop.Load}");
+    Console.WriteLine($"The bare loop: {BareLoop.Description}");
 
     // The two take turns, so that whatever else the machine is doing weighs on both alike.
     var (frames, bare) = (new Timings(), new Timings());
@@ -51,14 +52,40 @@ void MeasureFrames()
 
     report.Add("frame_ms_p50", frames.Median, most: Math.Min(16.7, 1.5 * bare.Median));
     report.Add("bare_ms_p50", bare.Median);
-    report.Add("frame_ms_p99", frames.Slow, most: 2.5 * frames.Median);
+    report.Add("frame_ms_p99", frames.Slow, most: 2 * frames.Median);
     report.Add("bytes_per_frame", frames.MedianBytes, most: 0);
+    report.Add("bytes_per_frame_mean", frames.MeanBytes, most: 16);
+    report.Add("bytes_per_frame_max", frames.MostBytes, most: 1024);
     report.Add("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, most: 350);
 
     if (args is [_, var picture])
         window.SaveScreenshot(picture);
     NoteErrors(game);
 }
+
+// The game goes on while it is measured, as it does for a player.
+void MeasureCase(string name, GameRun game, GameWindow window, Mixer mixer, Func<string>? load = null)
+{
+    using (game)
+    {
+        var playFrame = FrameOf(game, window, mixer);
+        new Timings().Take(WarmUpFrames, playFrame);
+        if (load != null)
+            Console.WriteLine($"{name}: {load()}");
+        var frames = new Timings().Take(CaseFrames, playFrame);
+        report.Add($"{name}_ms_p50", frames.Median, most: 16.7);
+        report.Add($"{name}_ms_p99", frames.Slow, most: 2 * frames.Median);
+        NoteErrors(game);
+    }
+}
+
+static Action FrameOf(GameRun game, GameWindow window, Mixer mixer) => () =>
+{
+    window.ReadInput(game.World);
+    game.Step();
+    mixer.Follow();
+    window.Draw(game.World);
+};
 
 void MeasureSteps()
 {

@@ -13,9 +13,9 @@ sealed class Report
 
     public void Print()
     {
-        Console.WriteLine($"{"figure",-18}{"measured",10}{"at most",10}");
+        Console.WriteLine($"{"figure",-22}{"measured",10}{"at most",10}");
         foreach (var (key, (value, most)) in figures)
-            Console.WriteLine($"{key,-18}{value,10:0.###}{most,10:0.###}{(value > most ? "  MISSED" : "")}");
+            Console.WriteLine($"{key,-22}{value,10:0.###}{most,10:0.###}{(value > most ? "  MISSED" : "")}");
         Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value.Value, 3))));
     }
 }

@@ -11,6 +11,8 @@ sealed class Timings
     public double Median => Percentile(milliseconds, 50);
     public double Slow => Percentile(milliseconds, 99);
     public long MedianBytes => Percentile(bytes, 50);
+    public double MeanBytes => bytes.Average();
+    public long MostBytes => bytes.Max();
 
     public Timings Take(int runs, Action run)
     {

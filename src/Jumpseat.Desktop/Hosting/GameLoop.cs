@@ -8,11 +8,15 @@ sealed class GameLoop(World world, GameWindow window, Speakers speakers, QuitSig
     /// <summary>How the line begins that tells the console that the first frame is on the screen.</summary>
     public const string FirstFrameNotice = "Jumpseat is running";
 
+    /// <summary>The line that tells it when the scene is first seen with nothing in front of it, loading screens gone.</summary>
+    public const string FirstViewNotice = "The scene is in view";
+
     const int MinimisedMilliseconds = 50;
 
     readonly Stopwatch clock = Stopwatch.StartNew();
     double lastFrameStart;
     double nextFrameDue;
+    bool hasShownView;
 
     bool IsOver => window.IsAskedToClose || signals.WasHeard;
     double Now => clock.Elapsed.TotalSeconds;
@@ -42,9 +46,12 @@ sealed class GameLoop(World world, GameWindow window, Speakers speakers, QuitSig
         lastFrameStart = start;
 
         speakers.Follow();
-        window.Draw(world);
+        var isViewShown = window.Draw(world);
         if (world.Clock.Frame == 1)
             Console.WriteLine($"{FirstFrameNotice}, and saves to {world.Files.Path}");
+        if (isViewShown && !hasShownView)
+            Console.WriteLine(FirstViewNotice);
+        hasShownView |= isViewShown;
 
         WaitForNextFrame();
     }

@@ -27,7 +27,8 @@ sealed unsafe class FrameRenderer : IDisposable
         Gl.BlendPremultiplied();
     }
 
-    public void Draw(int width, int height)
+    /// <returns>Whether the view was drawn with no screen covering it.</returns>
+    public bool Draw(int width, int height)
     {
         foreach (var camera in Camera.All)
         {
@@ -37,6 +38,7 @@ sealed unsafe class FrameRenderer : IDisposable
 
         // A new camera is drawn once even under a loading screen, which then hides the wait for its meshes and shaders.
         var cover = CanvasPainter.FindCover();
+        var isViewShown = View.Camera.Exists() && cover == null;
         if (View.Camera.Exists() && (cover == null || View.Camera != lastFilmed))
         {
             lastFilmed = View.Camera;
@@ -54,6 +56,7 @@ sealed unsafe class FrameRenderer : IDisposable
         canvases.EndFrame();
         targets.EndFrame();
         buffers.EndFrame();
+        return isViewShown;
     }
 
     public void Dispose()

@@ -80,10 +80,12 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Shows the world as its last step left it.</summary>
-    public void Draw(World world)
+    /// <returns>Whether its view is on the screen, and not only a screen that covers it.</returns>
+    public bool Draw(World world)
     {
-        Render(world);
+        var isViewShown = Render(world);
         Raylib.SwapScreenBuffer();
+        return isViewShown;
     }
 
     /// <summary>Saves a PNG of the world that was drawn last, as it stands now.</summary>
@@ -99,7 +101,7 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    void Render(World world)
+    bool Render(World world)
     {
         var laidOutFor = world.Display.Size;
         world.Display.Resize(Width, Height);
@@ -107,6 +109,6 @@ public sealed class GameWindow : IDisposable
             world.Ui.Refresh();
 
         lastDrawn = world;
-        renderer.Draw(Width, Height);
+        return renderer.Draw(Width, Height);
     }
 }

@@ -85,25 +85,36 @@ public sealed class InputTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, "click")]
-    [InlineData(true, "click")]
-    public void A_screen_that_opens_takes_neither_the_press_of_that_frame_nor_one_in_progress(bool isPressedFirst, string expected)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_screen_that_opens_takes_neither_the_press_of_that_frame_nor_one_in_progress(bool isPressedFirst, bool usesKey)
     {
         Input.MovePointer(new Vector2(50));
         if (isPressedFirst)
-        {
-            Input.Press(PointerButton.Left);
-            bare.Run();
-        }
+            PressDown();
 
         scrim.Show();
         bare.Run();
         if (!isPressedFirst)
-            Input.Press(PointerButton.Left);
-        Input.Release(PointerButton.Left);
+            PressDown();
+        if (usesKey)
+            Input.KeyUp(Key.G);
+        else
+            Input.Release(PointerButton.Left);
         bare.Run();
 
-        Assert.Equal(expected, string.Join(", ", heard));
+        Assert.Equal("click", string.Join(", ", heard));
+
+        void PressDown()
+        {
+            if (usesKey)
+                Input.KeyDown(Key.G);
+            else
+                Input.Press(PointerButton.Left);
+            bare.Run();
+        }
     }
 
     [Fact]

@@ -3,16 +3,32 @@ namespace Jumpseat.Content;
 /// <summary>The stock that is neither eaten nor drunk.</summary>
 static class ComfortMeshes
 {
+    // Half of a pillow's depth: in the middle of a face, and at the seam that runs round its edge.
+    const float PillowDepth = 0.056f;
+    const float SeamDepth = 0.014f;
+
+    static readonly Color PillowEdge = Color.Hex(0xA198E8);
+    static readonly Color PillowMiddle = Color.Hex(0xD3CDFB);
+
     public static Mesh Pillow()
     {
         var mesh = new MeshBuilder();
-        foreach (var yaw in new[] { 0, 180 })
+
+        // Leaning back a little, as a cushion does against the back of its rack; upright it read as a slab of crystal.
+        using (mesh.At(new(0, 0.012f, 0), new(-9, 0, 0)))
         {
-            using (mesh.At(new(0, 0.125f, 0), new(0, yaw, 0)))
+            foreach (var yaw in new[] { 0, 180 })
             {
-                mesh.Grid(6, 6, (column, row) => PillowFace(MathF.Sin((column - 3) * MathF.PI / 6), MathF.Sin((row - 3) * MathF.PI / 6)));
-                Moon(mesh);
+                using (mesh.At(new(0, 0.112f, 0), new(0, yaw, 0)))
+                {
+                    mesh.Grid(12, 10, (column, row) => PillowFace(Spread(column, 12), Spread(row, 10)));
+                    Moon(mesh);
+                }
             }
+
+            // The seam closes the edge, which would otherwise be as thin as a blade.
+            Vector3[] seam = [.. Enumerable.Range(0, 41).Select(step => PillowRim(step / 40f) + new Vector3(0, 0.112f, 0))];
+            mesh.Tube(seam, SeamDepth, PillowEdge.Shaded(0.9f), 6);
         }
 
         return mesh.Build();
@@ -47,18 +63,38 @@ static class ComfortMeshes
         .RoundedBox(new(0.032f, 0.057f, 0), new(0.014f, 0.043f, 0.147f), 0.007f, Color.Hex(0xF2FFFC))
         .Build();
 
-    /// <summary>A point of one side, for u and v from -1 to 1: plump in the middle, with the corners pulled out.</summary>
+    /// <summary>A point of one side, for u and v from -1 to 1: plump in the middle, soft at the edge, with small ears.</summary>
     static Vertex PillowFace(float u, float v)
     {
-        var plumpness = MathF.Sqrt(MathF.Max(0, (1 - u * u) * (1 - v * v)));
-        var position = new Vector3(u * (0.148f + 0.02f * v * v), v * (0.105f + 0.02f * u * u), -0.06f * plumpness);
-        return new Vertex(position, new(u * 0.7f, v * 0.8f, -0.3f - plumpness), Color.Hex(0xA198E8).Mixed(Color.Hex(0xCDC6FA), plumpness));
+        var plumpness = MathF.Sqrt(MathF.Max(0, (1 - u * u * u * u) * (1 - v * v * v * v)));
+        var position = PillowOutline(u, v) with { Z = -(SeamDepth + (PillowDepth - SeamDepth) * plumpness) };
+        return new Vertex(position, new(u * 0.8f, v * 0.9f, -0.4f - plumpness), PillowEdge.Mixed(PillowMiddle, plumpness));
     }
+
+    static Vector3 PillowOutline(float u, float v) => new(u * (0.146f + 0.01f * v * v), v * (0.1f + 0.01f * u * u), 0);
+
+    /// <summary>The edge of the pillow, all the way round from a corner, for a share of the way from 0 to 1.</summary>
+    static Vector3 PillowRim(float share)
+    {
+        var quarter = share * 4;
+        var side = (int)MathF.Floor(quarter) % 4;
+        var along = (quarter - MathF.Floor(quarter)) * 2 - 1;
+        return side switch
+        {
+            0 => PillowOutline(along, -1),
+            1 => PillowOutline(1, along),
+            2 => PillowOutline(-along, 1),
+            _ => PillowOutline(-1, -along),
+        };
+    }
+
+    /// <summary>From -1 to 1, closer together toward the ends, where the face curves most.</summary>
+    static float Spread(int step, int steps) => MathF.Sin((step / (float)steps - 0.5f) * MathF.PI);
 
     static void Moon(MeshBuilder mesh) => mesh.Grid(6, 1, (column, row) =>
     {
         var (sin, cos) = MathF.SinCos(column * MathF.PI / 6);
-        var position = new Vector3(0.012f - sin * (row == 0 ? 0.048f : 0.016f), cos * 0.045f, -0.0615f);
+        var position = new Vector3(0.012f - sin * (row == 0 ? 0.044f : 0.015f), cos * 0.042f, -PillowDepth - 0.0015f);
         return new Vertex(position, -Vector3.UnitZ, Color.Hex(0xFFF6D6));
     });
 

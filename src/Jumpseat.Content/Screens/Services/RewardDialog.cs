@@ -12,9 +12,10 @@ public sealed record RewardDialog(Dialog Dialog, Image Picture, Label Amount, Bu
         var halo = body.Disc("Halo", Place.Top(290, 290), Theme.PaleSky).Owner;
         var picture = halo.Picture(null, Place.Fill(Theme.Wide));
         halo.Sparkles();
-        var amount = body.Text("", Place.Band(72, 296), Theme.DeepAmber, 60, bold: true);
-        body.Text("", Place.Band(32, 366), Theme.DeepAmber, Theme.Small, bold: true).Explains(amount);
-        body.Text("Nobody has claimed it, so it is yours.", Place.Band(36, 402), Theme.Slate, Theme.Small);
+        // Clear of the key on the button below.
+        var amount = body.Text("", Place.Band(70, 290), Theme.DeepAmber, 60, bold: true);
+        body.Text("", Place.Band(30, 358), Theme.DeepAmber, Theme.Small, bold: true).Explains(amount);
+        body.Text("Nobody has claimed it, so it is yours.", Place.Band(32, 388), Theme.Slate, Theme.Small);
 
         var place = Place.Bottom(360, Theme.ButtonHeight);
         var free = body.TextButton("Free", place, Theme.Green, Key.Enter, Key.E, Key.Space);

@@ -13,6 +13,11 @@ sealed record RenderQuality(float Detail, int Samples = 1, bool FiltersEdges = f
 
     public static unsafe string Driver => Marshal.PtrToStringUTF8(Gl.GetString(Gl.Renderer)) ?? "";
 
+    public static bool IsSoftware => SoftwareRenderers.Any(Driver.Contains);
+
+    /// <summary>How many cores a software renderer fills pixels on: all of them, unless its setting says otherwise.</summary>
+    public static int SoftwareCores => int.TryParse(Environment.GetEnvironmentVariable("LP_NUM_THREADS"), out var cores) ? cores : Environment.ProcessorCount;
+
     /// <summary>The levels in the order of <see cref="GameDisplay.QualityNames"/>, for the open window's driver.</summary>
     public static unsafe RenderQuality[] Levels()
     {
@@ -22,7 +27,7 @@ sealed record RenderQuality(float Detail, int Samples = 1, bool FiltersEdges = f
         return
         [
             new(Detail: 0.5f, MostLines: 720),
-            SoftwareRenderers.Any(Driver.Contains) ? new(Detail: 1, FiltersEdges: true) : new(Detail: 1.5f, Samples: 4),
+            IsSoftware ? new(Detail: 1, FiltersEdges: true) : new(Detail: 1.5f, Samples: 4),
             new(Detail: 4, Samples: Math.Min(8, mostSamples)),
         ];
     }

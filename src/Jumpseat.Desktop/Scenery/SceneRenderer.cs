@@ -4,7 +4,11 @@ namespace Jumpseat.Desktop;
 sealed unsafe class SceneRenderer : IDisposable
 {
     // A software renderer fills pixels on its other cores only once it is told to, and this one prepares triangles meanwhile.
+    // That keeps a few cores busy; with many, each part of the frame handed over on its own costs more than it wins.
     const int TrianglesPerFlush = 12_000;
+    const int MostCoresToFlushFor = 8;
+
+    readonly int trianglesPerFlush = RenderQuality.IsSoftware && RenderQuality.SoftwareCores <= MostCoresToFlushFor ? TrianglesPerFlush : int.MaxValue;
 
     readonly VisibleMeshes visible = new();
     readonly MeshPainter meshes = new();
@@ -59,7 +63,7 @@ sealed unsafe class SceneRenderer : IDisposable
         {
             meshes.Draw(seen);
             waiting += seen.Mesh.TriangleCount;
-            if (waiting < TrianglesPerFlush)
+            if (waiting < trianglesPerFlush)
                 continue;
 
             Gl.Flush();

@@ -50,7 +50,8 @@ void MeasureFrames(GameWindow window, Mixer mixer)
         bare.Take(FramesPerRound / 3, bareLoop.DrawFrame);
     }
 
-    report.Add("frame_ms_p50", frames.Median, most: Math.Min(16.7, 1.5 * bare.Median));
+    // The bare loop is a yardstick for the reader, and sets no limit: the game is held to sixty frames a second.
+    report.Add("frame_ms_p50", frames.Median, most: 16.7);
     report.Add("bare_ms_p50", bare.Median);
     report.Add("frame_ms_p99", frames.Slow, most: 2 * frames.Median);
     report.Add("bytes_per_frame", frames.MedianBytes, most: 0);

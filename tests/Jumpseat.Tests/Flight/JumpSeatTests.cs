@@ -64,6 +64,25 @@ public sealed class JumpSeatTests
         game.Player.WaitUntil(() => Phase == GameState.Landing, 5);
     }
 
+    [Theory]
+    [InlineData(GameState.PreInFlight)]
+    [InlineData(GameState.PreLanding)]
+    public void A_take_off_or_landing_cut_short_by_a_restart_earns_its_point_once(GameState phase)
+    {
+        using var game = Resume(phase);
+        var exp = StarManager.Instance.exp;
+        game.Player.SitDown();
+        game.Run(2.5f);
+        game.Player.Press(game.Find<HostesSeat>().landingTakingButton);
+
+        game.Restart();
+        Assert.Equal((phase, exp), (Phase, StarManager.Instance.exp));
+        game.Player.AwaitChecklist();
+        game.Player.TakeOffOrLand();
+
+        Assert.Equal(exp + 1, StarManager.Instance.exp);
+    }
+
     [Fact]
     public void A_press_while_sitting_down_stops_the_motion()
     {

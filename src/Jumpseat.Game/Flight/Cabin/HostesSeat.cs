@@ -119,7 +119,6 @@ public sealed class HostesSeat : InteractableObject
         if (sitTheSeatCheckListItem is { Owner.IsActive: true })
             sitTheSeatCheckListItem.SetOnboardingCompleted();
 
-        StarManager.Instance.IncreaseExp(1, Vector3.Zero);
         StartRoutine(Phase == GameState.PreInFlight ? CheckListManager.Instance.TakeOff() : CheckListManager.Instance.Landing());
     }
 

@@ -109,6 +109,7 @@ public sealed class CheckListManager : Singleton<CheckListManager>
 
         if (tutorial.IsPending())
             tutorial.NextTutorial();
+        EarnTheStart();
         GeneralManager.Instance.SetState(GameState.InFlight);
         yield return Wait.Seconds(3);
 
@@ -119,11 +120,16 @@ public sealed class CheckListManager : Singleton<CheckListManager>
     {
         yield return Wait.Seconds(1);
 
+        EarnTheStart();
         GeneralManager.Instance.SetState(GameState.Landing);
         yield return Wait.Seconds(3);
 
         ShowInteractButton();
     }
+
+    // The point of the jump seat's button comes with the phase that it starts: a game that ends before that has the button
+    // pressed again, and would pay for it twice.
+    static void EarnTheStart() => StarManager.Instance.IncreaseExp(1, Vector3.Zero);
 
     SceneObject PanelOf(GameState state) => state == GameState.PreInFlight ? checklistBoardingPanel : checklistLandingPanel;
 

@@ -7,7 +7,7 @@ static class HeavyScene
 {
     static readonly ItemTypes[] Wishes = [ItemTypes.Sandwich, ItemTypes.CoffeePot, ItemTypes.FruitCake, ItemTypes.Wine, ItemTypes.Water];
 
-    public static GameRun Start(int passengers)
+    public static GameRun Start(int passengers, bool writesInBackground = false)
     {
         var game = new GameRun(saved =>
         {
@@ -16,7 +16,7 @@ static class HeavyScene
             SavedFurniture.Seats(saved, passengers);
             SavedStock.Full(saved);
             SavedFlight.Cruising(saved, passengers);
-        });
+        }, writesInBackground: writesInBackground);
         game.Boot();
 
         var aboard = game.AskFor([.. Enumerable.Range(0, passengers).Select(i => Wishes[i % Wishes.Length])]);

@@ -24,6 +24,7 @@ using (var window = GameWindow.Open(Width, Height))
 }
 
 MeasureSteps();
+MeasureSaving();
 report.Add("first_frame_s", firstFrame, most: 2);
 report.Add("cabin_s", cabin, most: 4);
 
@@ -107,6 +108,15 @@ double StepWith(int passengers)
     var median = new Timings().Take(Steps, game.Step).Median;
     NoteErrors(game);
     return median;
+}
+
+void MeasureSaving()
+{
+    // The steps that hand their saves over are the slow ones; each must leave nearly all of a frame at 60 Hz to the rest.
+    var (background, inFrame) = SavingCost.Measure();
+    report.Add("save_ms_p50", background.Median);
+    report.Add("save_ms_p99", background.Slow, most: 1000.0 / 60 / 10);
+    report.Add("save_sync_ms_p99", inFrame.Slow);
 }
 
 void NoteErrors(GameRun game) => errors.UnionWith(game.Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message));

@@ -5,14 +5,16 @@ public class GameRun : IDisposable
 {
     readonly IReadOnlyList<Action<SceneObject>> scenes;
     readonly Disk? disk;
+    readonly bool writesInBackground;
     int seed;
 
     /// <param name="saved">Fills the preference store before the first frame; see <see cref="SavedGames"/>.</param>
     /// <param name="gameScene">Another scene to boot into, in place of the airplane.</param>
     /// <param name="disk">Where the data folder lies, such as a <see cref="PowerCutDisk"/>.</param>
-    public GameRun(Action<PreferenceStore>? saved = null, int seed = 1, Action<SceneObject>? gameScene = null, Disk? disk = null)
+    /// <param name="writesInBackground">Whether the disk is left to another thread, as in the window.</param>
+    public GameRun(Action<PreferenceStore>? saved = null, int seed = 1, Action<SceneObject>? gameScene = null, Disk? disk = null, bool writesInBackground = false)
     {
-        (this.seed, this.disk) = (seed, disk);
+        (this.seed, this.disk, this.writesInBackground) = (seed, disk, writesInBackground);
         scenes = gameScene == null ? SceneList.All : [SceneList.All[0], gameScene];
         Player = new Attendant(this);
         World = Launch();
@@ -93,7 +95,7 @@ public class GameRun : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    World Launch() => new(new WorldSetup(scenes, DataPath, seed++, LogSink: Logged.Add, Disk: disk));
+    World Launch() => new(new WorldSetup(scenes, DataPath, seed++, LogSink: Logged.Add, Disk: disk, WritesInBackground: writesInBackground));
 }
 
 /// <summary>The scripted player could not do what it set out to do.</summary>

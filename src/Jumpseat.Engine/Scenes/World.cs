@@ -71,8 +71,9 @@ public sealed class World : IDisposable
         Lifecycle.RunDestructions();
         View.Follow(Clock.Delta);
         Ui.Refresh();
+        Files.Settle(seconds);
         Preferences.EndFrame(seconds);
-        Files.EndFrame(seconds);
+        Files.EndFrame();
     }
 
     void Simulate()

@@ -107,12 +107,17 @@ public sealed class DataFolder
         return problem;
     }
 
-    /// <summary>Hands this frame's writes to the disk, unless it is busy with earlier ones or a failure is too recent.</summary>
-    internal void EndFrame(float seconds)
+    /// <summary>Hears how the disk has done with the last writes, before the frame's own are gathered.</summary>
+    internal void Settle(float seconds)
     {
         sinceFailure += seconds;
         if (writing?.IsCompleted == true)
             TakeBack(writing.Result);
+    }
+
+    /// <summary>Hands this frame's writes to the disk, unless it is busy with earlier ones or a failure is too recent.</summary>
+    internal void EndFrame()
+    {
         if (waiting.Count > 0 && IsReadyToWrite)
             HandOver(inBackground: writesInBackground);
     }

@@ -194,7 +194,10 @@ public sealed class DataFolder
                     Write(file, text);
             }
 
+            // A journal left behind would be replayed again at a later start, over everything saved after it.
             WriteAll();
+            if (waiting.Count == 0)
+                DropJournal();
         }
         else if (wasTorn)
         {

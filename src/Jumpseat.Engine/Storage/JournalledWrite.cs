@@ -33,10 +33,9 @@ sealed partial class JournalledWrite(Disk disk, string folder)
             Replace(Path.Combine(folder, name), text, Path.Combine(folder, name + LastGoodEnding));
         disk.SyncFolder(folder);
 
-        if (!needsJournal)
-            return;
-        disk.Delete(Journal);
-        disk.SyncFolder(folder);
+        // A journal left behind, even by an earlier write, would be replayed at the next start over all that came after it.
+        if (needsJournal || disk.Exists(Journal))
+            DropJournal();
     }
 
     /// <summary>The files of a journal that was wholly written, or null where there is none or it was cut short.</summary>

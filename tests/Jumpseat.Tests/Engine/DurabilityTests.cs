@@ -59,6 +59,12 @@ public class DurabilityTests
         if (isWhole)
             Assert.Equal((2, "2"), found);
 
+        // What the start has completed must not be replayed over what is saved after it.
+        Preferences.SetInt("a", 3);
+        bare.Run(2);
+        bare.Kill(disk);
+        Assert.Equal(3, Preferences.GetInt("a"));
+
         static void Change(int value)
         {
             Preferences.SetInt("a", value);

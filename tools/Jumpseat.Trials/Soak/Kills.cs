@@ -45,8 +45,12 @@ static class Kills
         run.Tally.Add(tally);
         var endedAt = run.Seconds;
         game.Kill(TimeSpan.FromSeconds(run.Dice.Range(0, 60)), whileClosed);
-        if (Belongings.Of(game) is var now && !lately.Any(moment => moment.What == now))
+        var now = Belongings.Of(game);
+        if (!lately.Any(moment => IsComeBackTo(moment.What)))
             throw new FaultException($"The game has come back as it never was in the last {MayBeLost} s.\n    before: {lately.Last().What}\n    after:  {now}");
-        run.Tally.KeepMost("oldest moment come back to, in seconds", endedAt - lately.Last(moment => moment.What == now).Seconds);
+        run.Tally.KeepMost("oldest moment come back to, in seconds", endedAt - lately.Last(moment => IsComeBackTo(moment.What)).Seconds);
+
+        // The flight clock runs while the game loads, and may end a flight that was in its last seconds.
+        bool IsComeBackTo(Belongings moment) => moment == now || (moment.Flight == GameState.InFlight && moment with { Flight = GameState.PreLanding } == now);
     }
 }

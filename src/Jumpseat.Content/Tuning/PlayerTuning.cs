@@ -8,10 +8,13 @@ public static class PlayerTuning
     public const float BodyHeight = 2.1f;
     public const float Reach = 4.5f;
 
-    /// <summary>Degrees that the view turns for one screen unit of drag, at a look speed of 1.</summary>
-    public const float DegreesPerUnit = 0.026f;
+    /// <summary>
+    /// Degrees that the view turns for one screen unit of drag, at a look speed of 1: at the settings' first look speed
+    /// of 5, a drag across a window of the design's shape turns half a circle, up and down as well as sideways.
+    /// </summary>
+    public const float DegreesPerUnit = 180 / (1920 * 5f);
 
-    /// <summary>Next to nothing: the pad smooths only while it is dragged, so any lag would be lost for good.</summary>
+    /// <summary>Next to nothing: the pad turns only while it is dragged, so the view keeps up with the finger.</summary>
     public const float LookSmoothSeconds = 0.001f;
 
     public const float HighestPitch = -70;

@@ -2,25 +2,50 @@ namespace Jumpseat.Tests;
 
 public sealed class PadTests
 {
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(144)]
+    [InlineData(240)]
+    public void A_drag_turns_the_view_by_its_length_alone_at_any_frame_rate(int framesPerSecond)
+    {
+        using var game = TestGame.Start();
+        game.FrameSeconds = 1f / framesPerSecond;
+        var body = game.Player.Body;
+
+        // Across the whole window, a half circle; sideways and up alike, however slowly or fast the hand moves.
+        Drag(game, new Vector2(Display.Size.X, 0), seconds: 0.7f);
+        Assert.Equal(180, body.Angles.Y, 180 * 0.01);
+
+        Drag(game, new Vector2(-400, 0), seconds: 0.1f);
+        Drag(game, new Vector2(0, 400), seconds: 0.3f);
+        var turn = 400 * 180 / GameDisplay.DesignSize.X;
+        Assert.Equal(180 - turn, body.Angles.Y, turn * 0.01);
+        Assert.Equal(-turn, Euler.Signed(body.Angles.X), turn * 0.01);
+    }
+
     [Fact]
-    public void A_drag_turns_the_view_in_proportion_and_stops_at_the_pitch_limit()
+    public void The_view_stops_at_the_pitch_limits_and_the_eye_stays_at_its_height()
     {
         using var game = TestGame.Start();
 
-        Drag(game, new Vector2(200, 0));
-        Assert.Equal(26, game.Player.Body.Angles.Y, 0.1);
-
-        Drag(game, new Vector2(1600, -2000));
-        Assert.Equal(26 + 208, game.Player.Body.Angles.Y, 0.5);
+        Drag(game, new Vector2(0, -2000), seconds: 0.2f);
         Assert.Equal(PlayerTuning.LowestPitch, game.Player.Body.Angles.X, 0.1);
         Assert.Equal(CabinPlan.EyeHeight, View.Position.Y, 0.05);
+
+        // What was asked beyond the limit is not kept: the way back up starts at once.
+        Drag(game, new Vector2(0, 100), seconds: 0.2f);
+        Assert.Equal(PlayerTuning.LowestPitch - 100 * 180 / GameDisplay.DesignSize.X, game.Player.Body.Angles.X, 0.1);
+
+        Drag(game, new Vector2(0, 4000), seconds: 0.2f);
+        Assert.Equal(PlayerTuning.HighestPitch, Euler.Signed(game.Player.Body.Angles.X), 0.1);
     }
 
     [Fact]
     public void Looking_at_the_floor_does_not_slow_the_walk()
     {
         using var game = TestGame.Start();
-        Drag(game, new Vector2(0, -500));
+        Drag(game, new Vector2(0, -1000), seconds: 0.2f);
 
         game.World.Input.KeyDown(Key.W);
         game.Run(1.1f);
@@ -49,12 +74,22 @@ public sealed class PadTests
         Assert.False(SimulationSceneComponents.Instance.rotationActive);
     }
 
-    static void Drag(TestGame game, Vector2 by)
+    /// <summary>Drags with the right button at a steady pace, from a little off the middle, a move in every frame.</summary>
+    static void Drag(TestGame game, Vector2 by, float seconds)
     {
-        game.World.Input.MovePointer(Display.Size / 2);
-        game.World.Input.Press(PointerButton.Left);
-        game.World.Input.MovePointer(Display.Size / 2 + by);
-        game.World.Input.Release(PointerButton.Left);
+        var from = Display.Size / 2 - by / 2;
+        game.World.Input.MovePointer(from);
+        game.World.Input.Press(PointerButton.Right);
+        game.Step();
+
+        var frames = (int)MathF.Ceiling(seconds / game.FrameSeconds);
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            game.World.Input.MovePointer(from + by * frame / frames);
+            game.Step();
+        }
+
+        game.World.Input.Release(PointerButton.Right);
         game.Step();
     }
 }

@@ -21,6 +21,11 @@ public sealed class SimulationRotation : TouchPad
     public float velocityX;
     public float velocityY;
 
+    // Where the drag has asked the view to be. The smoothing follows these rather than setting its own course, so that
+    // a drag turns as far as it was dragged however many frames it was cut into.
+    float targetRotationX;
+    float targetRotationY;
+
     protected override bool IsFrozen => firstPersonController.freeze;
 
     public static float NormalizeAngle(float angle) => angle > 180 ? angle - 360 : angle;
@@ -36,12 +41,13 @@ public sealed class SimulationRotation : TouchPad
     {
         Reset();
         (currentRotationX, currentRotationY) = (NormalizeAngle(player.Angles.X), NormalizeAngle(player.Angles.Y));
+        (targetRotationX, targetRotationY) = (currentRotationX, currentRotationY);
     }
 
     public void Reset()
     {
         pointerDownPosition = currentPointerPosition = Vector2.Zero;
-        currentRotationX = currentRotationY = velocityX = velocityY = 0;
+        currentRotationX = currentRotationY = targetRotationX = targetRotationY = velocityX = velocityY = 0;
     }
 
     protected override void OnStart() => SetupHandle();
@@ -56,10 +62,10 @@ public sealed class SimulationRotation : TouchPad
     protected override void Drag(Vector2 screenPoint)
     {
         var turn = (currentPointerPosition - pointerDownPosition) * firstPersonController.RotationSpeed;
-        var pitch = Math.Clamp(currentRotationX - turn.Y, minYAngle, maxYAngle);
-        var yaw = currentRotationY + Euler.Signed(turn.X);
-        currentRotationX = Smoothing.Damp(currentRotationX, pitch, ref velocityX, smoothTime, Clock.Delta);
-        currentRotationY = Smoothing.Damp(currentRotationY, yaw, ref velocityY, smoothTime, Clock.Delta);
+        targetRotationX = Math.Clamp(targetRotationX - turn.Y, minYAngle, maxYAngle);
+        targetRotationY += Euler.Signed(turn.X);
+        currentRotationX = Smoothing.Damp(currentRotationX, targetRotationX, ref velocityX, smoothTime, Clock.Delta);
+        currentRotationY = Smoothing.Damp(currentRotationY, targetRotationY, ref velocityY, smoothTime, Clock.Delta);
         player.Angles = new Vector3(currentRotationX, currentRotationY, 0);
         pointerDownPosition = currentPointerPosition;
     }

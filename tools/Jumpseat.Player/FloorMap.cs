@@ -22,7 +22,7 @@ sealed class FloorMap
         foreach (var collider in Collider.All)
         {
             var box = collider.Bounds;
-            if (!collider.StopsBodies || collider.Owner.IsInside(body.Owner) || box.Max.Y <= 0.05f || box.Min.Y >= body.Height)
+            if (!collider.StopsCharacters || collider.Owner.IsInside(body.Owner) || box.Max.Y <= 0.05f || box.Min.Y >= body.Height)
                 continue;
 
             var isFixed = collider.Owner.Find<RigidBody>() == null;

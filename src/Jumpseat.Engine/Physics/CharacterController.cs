@@ -13,9 +13,9 @@ public sealed class CharacterController : CapsuleCollider
     public void Move(Vector3 motion)
     {
         var box = Bounds;
-        Sweep.Gather(Owner, box, motion.Length() + Radius, solids);
+        Sweep.Gather(Owner, box, motion.Length() + Radius, solids, isCharacter: true);
 
-        var moved = Vector3.Zero;
+        var moved = StepAside(box);
         foreach (var axis in (ReadOnlySpan<Axis>)[Axis.X, Axis.Z, Axis.Y])
         {
             var wanted = motion[(int)axis];
@@ -29,6 +29,32 @@ public sealed class CharacterController : CapsuleCollider
 
         Owner.Position += moved;
         Velocity = Clock.Delta > 0 ? moved / Clock.Delta : Vector3.Zero;
+    }
+
+    /// <summary>
+    /// Whatever has come into the body since its last move, a door sliding shut, pushes it out the shortest way, as far
+    /// as the rest lets it. Loose bodies are left to be walked out of.
+    /// </summary>
+    Vector3 StepAside(in Bounds box)
+    {
+        var pushed = Vector3.Zero;
+        foreach (var solid in solids)
+        {
+            var (inside, other) = (box.Moved(pushed), solid.Bounds);
+            if (!inside.Grown(-2 * Sweep.Gap).Overlaps(other) || solid.Owner.Find<RigidBody>() != null)
+                continue;
+
+            var axis = Sweep.ShallowestAxis(inside, other);
+            if (axis == Axis.Y)
+                continue;
+
+            var along = (int)axis;
+            var (ahead, behind) = (other.Max[along] - inside.Min[along], inside.Max[along] - other.Min[along]);
+            var way = ahead <= behind ? ahead + Sweep.Gap : -behind - Sweep.Gap;
+            pushed += Vector3.Zero.With(axis, Sweep.Free(inside, axis, way, solids, out _));
+        }
+
+        return pushed;
     }
 
     /// <summary>A shoulder that only just catches an edge slips past it, as a round body would.</summary>

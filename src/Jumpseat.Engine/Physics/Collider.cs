@@ -13,6 +13,9 @@ public enum ColliderKind
 
     /// <summary>Stops nothing, but is noticed by trigger listeners.</summary>
     Trigger,
+
+    /// <summary>Stops characters only: room where nobody should stand, though things may fall into it.</summary>
+    Fence,
 }
 
 /// <summary>A shape in its object's space.</summary>
@@ -26,6 +29,7 @@ public abstract class Collider : Listed<Collider>
     public Vector3 Center { get; set; }
 
     public bool StopsBodies => Kind is ColliderKind.Solid or ColliderKind.Barrier;
+    public bool StopsCharacters => StopsBodies || Kind == ColliderKind.Fence;
     public bool StopsRays => Kind is ColliderKind.Solid or ColliderKind.Target;
 
     /// <summary>The box around the shape in the world. Bodies and triggers meet this box; rays meet the shape itself.</summary>

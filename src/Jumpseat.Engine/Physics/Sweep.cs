@@ -4,7 +4,7 @@ namespace Jumpseat.Engine;
 static class Sweep
 {
     // Bodies rest this far apart, so that rounding never makes them overlap.
-    const float Gap = 0.002f;
+    public const float Gap = 0.002f;
 
     /// <summary>
     /// How much of a move along one axis is free. A solid that the box already overlaps only stops it from going deeper,
@@ -30,13 +30,13 @@ static class Sweep
     }
 
     /// <summary>Collects the solids within reach of a move, leaving out the mover's own.</summary>
-    public static void Gather(SceneObject mover, in Bounds box, float reach, List<Collider> solids)
+    public static void Gather(SceneObject mover, in Bounds box, float reach, List<Collider> solids, bool isCharacter = false)
     {
         solids.Clear();
         var near = box.Grown(reach + 2 * Gap);
         foreach (var collider in Collider.All)
         {
-            if (collider.StopsBodies && collider.Bounds.Overlaps(near) && !collider.Owner.IsInside(mover))
+            if ((isCharacter ? collider.StopsCharacters : collider.StopsBodies) && collider.Bounds.Overlaps(near) && !collider.Owner.IsInside(mover))
                 solids.Add(collider);
         }
     }

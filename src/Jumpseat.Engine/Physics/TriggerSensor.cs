@@ -54,7 +54,7 @@ public abstract class TriggerSensor : Listed<TriggerSensor>
         var room = trigger.Bounds;
         foreach (var other in Collider.All)
         {
-            if (other != trigger && other.Kind != ColliderKind.Target && other.Bounds.Overlaps(room))
+            if (other != trigger && other.Kind is not (ColliderKind.Target or ColliderKind.Fence) && other.Bounds.Overlaps(room))
                 found.Add(other);
         }
     }

@@ -13,6 +13,7 @@ public static class SeatBuilder
         var middle = Vector3.UnitY * CabinPlan.SeatSize.Y / 2;
         root.Add(new BoxCollider(CabinPlan.SeatSize) { Center = middle, Kind = ColliderKind.Target });
         root.Child("Bulk").Add(new BoxCollider(CabinPlan.SeatSize) { Center = middle, Kind = ColliderKind.Barrier });
+        AddLegroom(root);
 
         var seat = root.Add(new Seat
         {
@@ -32,6 +33,16 @@ public static class SeatBuilder
         });
         ChoreSign.AddTo(seat);
         return seat;
+    }
+
+    /// <summary>The attendant serves from the aisle and never stands in a passenger's lap; passengers walk in to sit.</summary>
+    static void AddLegroom(SceneObject root)
+    {
+        // A little short of the seat in front, so that the two never touch.
+        var depth = CabinPlan.RowPitch - CabinPlan.SeatSize.Z - 0.02f;
+        var size = CabinPlan.SeatSize with { Z = depth };
+        var middle = new Vector3(0, size.Y / 2, -(CabinPlan.SeatSize.Z + depth) / 2);
+        root.Child("Legroom").Add(new BoxCollider(size) { Center = middle, Kind = ColliderKind.Fence });
     }
 
     static SeatStyle StyleOf(Seat.SeatTypes type) => type switch

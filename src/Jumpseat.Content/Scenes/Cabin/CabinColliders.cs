@@ -23,7 +23,9 @@ static class CabinColliders
         foreach (var (side, counter) in new[] { (Left, LeftCounter), (Right, RightCounter) })
         {
             galley.AddBox(counter);
-            galley.AddBox(Beside(side, HalfWidth - GalleyCounters.LockersDepth, HalfWidth, counter.Min.Z, counter.Max.Z, bottom: GalleyCounters.LockersY), ColliderKind.Barrier);
+            // The lockers' ends are rounded out past the counter.
+            const float overhang = 0.12f;
+            galley.AddBox(Beside(side, HalfWidth - GalleyCounters.LockersDepth, HalfWidth, counter.Min.Z - overhang, counter.Max.Z + overhang, bottom: GalleyCounters.LockersY), ColliderKind.Barrier);
 
             var half = GalleyModel.DividerThickness / 2;
             galley.AddBox(Beside(side, GalleyModel.DividerGap, HalfWidth, GalleyEndZ - half, GalleyEndZ + half, top: GalleyModel.DividerHeight));
@@ -58,6 +60,9 @@ static class CabinColliders
         root.AddBox(Beside(Right, inner, HalfWidth, back - wall, back));
         root.AddBox(Beside(Right, inner, inner + wall, front, ToiletModel.DoorwayFromZ));
         root.AddBox(Beside(Right, inner, inner + wall, ToiletModel.DoorwayToZ, back));
+
+        // The lining that hides the windows stands in from the hull.
+        root.AddBox(Beside(Right, ToiletModel.LiningOutward, HalfWidth, front, back), ColliderKind.Barrier);
 
         // The sink and the bowl.
         root.AddBox(Beside(Right, inner, HalfWidth, front, ToiletModel.Bowl.Z + 0.3f, top: 1), ColliderKind.Barrier);

@@ -48,9 +48,11 @@ static class GateWays
         Wall(back, Hall.Min.Z - WallThickness, Hall.Max.X, Hall.Min.Z);
         Wall(back, Hall.Max.Z, Hall.Max.X, Hall.Max.Z + WallThickness);
 
-        // All that lies between the hall and the airplane is filled in, but for the bridge.
-        Wall(Hall.Max.X, Hall.Min.Z, Hood.Min.X, Tunnel.Min.Z);
-        Wall(Hall.Max.X, Tunnel.Max.Z, Hood.Min.X, Hall.Max.Z);
+        // All that lies between the hall and the airplane is filled in, but for the bridge. The window wall's frames
+        // stand into the hall.
+        const float frames = 0.12f;
+        Wall(Hall.Max.X - frames, Hall.Min.Z, Hood.Min.X, Tunnel.Min.Z);
+        Wall(Hall.Max.X - frames, Tunnel.Max.Z, Hood.Min.X, Hall.Max.Z);
         Wall(Hood.Min.X, Hood.Min.Z - WallThickness, front, Hood.Min.Z);
         Wall(Hood.Min.X, Hood.Max.Z, front, Hood.Max.Z + WallThickness);
 
@@ -61,7 +63,7 @@ static class GateWays
     {
         Box(ways, "Desk", Desk, ColliderKind.Solid);
         foreach (var plant in Plants)
-            Box(ways, "Plant", Bounds.Around(plant + Vector3.UnitY * 0.75f, new(0.7f, 1.5f, 0.7f)), ColliderKind.Barrier);
+            Box(ways, "Plant", Bounds.Around(plant + Vector3.UnitY * 1.1f, new(1.2f, 2.2f, 1.2f)), ColliderKind.Barrier);
 
         var nearest = ChairOffsets[0] - 0.38f;
         foreach (var x in RowXs)

@@ -8,6 +8,10 @@ public static class MenuBuilder
         var board = kit.Root.Child("MenuBoard", CabinPlan.MenuBoard, new(0, 90, 0));
         MenuBoardModel.Build(board);
 
+        // The board stands out from the wall further than the wall's collider reaches in.
+        var face = MenuBoardModel.FaceSize;
+        board.Child("Bulk").AddBox(new(new(-face.X / 2, -face.Y / 2, -0.05f), new(face.X / 2, face.Y / 2, 0.35f)), ColliderKind.Barrier);
+
         var menu = kit.Attach<ServiceMenu>(board);
         menu.orderItemDatas = [.. kit.The<Catalog>().Stock];
         menu.contentTransform = MenuFace.Build(board, menu.orderItemDatas.Count);

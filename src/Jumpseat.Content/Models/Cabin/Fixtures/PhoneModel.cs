@@ -11,6 +11,7 @@ static class PhoneModel
     public static Fixture Build(SceneObject parent)
     {
         var body = parent.Draw("Phone", Mesh, CabinPlan.Phone, Mouldings.OnFrontWall).Owner;
+        body.Child("Bulk").AddBox(new(new(-0.24f, -0.32f, -0.16f), new(0.24f, 0.32f, 0)), ColliderKind.Barrier);
 
         // Apart from the body, because an outline would clog its coils.
         parent.Draw("Phone cord", Cord, CabinPlan.Phone, Mouldings.OnFrontWall);

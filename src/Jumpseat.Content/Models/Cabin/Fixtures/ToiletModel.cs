@@ -10,6 +10,9 @@ public sealed record ToiletModel(SceneObject Root, SceneObject SitPoint, SceneOb
     public const float WallThickness = 0.08f;
     public const float DoorwayFromZ = -6.9f;
     public const float DoorwayToZ = -5.95f;
+
+    /// <summary>How far from the aisle's middle the lining over the windows stands.</summary>
+    public const float LiningOutward = 2.33f;
     public static readonly Vector3 Bowl = new(2.72f, 0, -7.4f);
     public static readonly Vector3 Stand = Bowl + new Vector3(0, 0, 0.5f);
 
@@ -63,7 +66,7 @@ public sealed record ToiletModel(SceneObject Root, SceneObject SitPoint, SceneOb
             mesh.AisleWall(x, from, to, Mist).AisleWall(inner, from, to, Lining, facesAisle: false);
 
         // A lining hides the windows, and a lower ceiling the vault.
-        mesh.Extrude([new(2.33f, 0, Dado.InShade(0.5f)), new(2.33f, 0.96f, Dado), new(2.33f, 0.96f, Amber), new(2.33f, 1.01f, Amber), new(2.33f, 1.01f, Lining, 0.3f), new(2.33f, 2.4f, Lining, 0.3f), new(2.1f, 2.7f, Lamp, 0.9f), new(inner, 2.75f, Ivory, 0.8f)], front + 0.01f, back - 0.01f);
+        mesh.Extrude([new(LiningOutward, 0, Dado.InShade(0.5f)), new(LiningOutward, 0.96f, Dado), new(LiningOutward, 0.96f, Amber), new(LiningOutward, 1.01f, Amber), new(LiningOutward, 1.01f, Lining, 0.3f), new(LiningOutward, 2.4f, Lining, 0.3f), new(2.1f, 2.7f, Lamp, 0.9f), new(inner, 2.75f, Ivory, 0.8f)], front + 0.01f, back - 0.01f);
         mesh.Glowing(0.3f, () => mesh.Block(new(x + WallThickness / 2, (DoorHeight + 3.24f) / 2, DoorZ), new(WallThickness, 3.24f - DoorHeight, DoorWidth), Mist.InShade(0.05f)));
         foreach (var z in (float[])[front + 0.02f, DoorwayFromZ, DoorwayToZ, back - 0.02f])
             mesh.RoundedBox(new(x + WallThickness / 2, 1.6f, z), new(WallThickness + 0.028f, 3.26f, 0.09f), 0.012f, Ivory);

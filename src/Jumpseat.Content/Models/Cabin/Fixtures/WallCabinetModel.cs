@@ -15,6 +15,10 @@ static class WallCabinetModel
         parent.Draw("Cabinet", Case, Middle, Mouldings.OnFrontWall);
         var body = parent.Draw("Cabinet door", Leaf, Middle + new Vector3(Size.X / 2, 0, Size.Z + 0.02f)).Owner;
         var arrowPoint = parent.Child("Cabinet arrow point", Middle + new Vector3(0, 0.5f, 0.4f));
+
+        // The case and the door stand out from the wall; the door's own bulk swings out with it.
+        parent.Child("Cabinet bulk").AddBox(Bounds.Around(Middle + new Vector3(0, 0, Size.Z / 2), Size), ColliderKind.Barrier);
+        body.Child("Bulk").AddBox(Bounds.Around(new(-Size.X / 2, 0, 0), Size with { Z = 0.06f }), ColliderKind.Barrier);
         return Fixture.Of(body, Bounds.Around(new(-Size.X / 2, 0, 0), Size with { Z = 0.14f }), arrowPoint);
     }
 

@@ -11,12 +11,12 @@ public static class StoredRanges
     /// <summary>The first entry that fits a key counts.</summary>
     public static readonly StoredRange[] All =
     [
-        new("Money", -Vast, Vast),
-        new("Energy", 0, 1e6f),
-        new("StarLevelExp", -1e6f, Vast),
-        new("PleasureScore", 1, 10),
-        new("ContentCount", 0, Vast),
-        new("CleaningSpeedUpgrade", 0, 100),
+        new(MoneyManager.MoneyKey, -Vast, Vast),
+        new(EnergyManager.EnergyKey, 0, 1e6f),
+        new(StarManager.ExpKey, -1e6f, Vast),
+        new(PleasureManager.ScoreKey, 1, 10),
+        new(SaveLoad.CounterKeyPrefix, 0, Vast),
+        new(DirtCleaningCanvas.SpeedUpgradeKey, 0, 100),
         new(GeneralManager.LandingsKey, 0, Vast),
         new(FlightTripCanvasManager.FlightTimeKey, 0, 1e4f),
         new(DayStatistics.IncomeKey, 0, Vast),
@@ -24,10 +24,13 @@ public static class StoredRanges
         new(DayStatistics.GainedRateKey, 0, Vast),
         new(DayStatistics.SpendRateKey, -Vast, 0),
         new(PlaneDoor.PositionKey, 0, (int)DoorPosition.HalfOpen),
-        new("Outline", 0, (int)TaskMark.Red),
-        new("fillAmount", 0, 2),
+        new(FlightTripCanvasManager.BoardingMarkKey, 0, (int)TaskMark.Red),
+        new(FlightTripCanvasManager.FoodServiceMarkKey, 0, (int)TaskMark.Red),
+        new(FlightTripCanvasManager.LandingMarkKey, 0, (int)TaskMark.Red),
+        new(PassengerCanvas.KeySuffix, 0, 2),
         // Not the bought expansions: a clamp would turn a stray 2 into a purchase, where anything but 1 means not bought.
-        .. Switches("IsCoverOpen", "IsWindowOpen", "IsGarbageCleaned", "SeatBeltOpened", "CheckListCompleted", "GlassIsFull", "IsHaveProduct", "IsOpen"),
+        .. Switches(Cover.KeyPrefix, Window.KeyPrefix, Dirt.KeySuffix, Seat.BeltKeySuffix, CheckListItem.KeyPrefix, Glass.KeyPrefix, Stand.KeyPrefix),
+        .. Switches(WcDoor.OpenKey, Furniture.OpenKey, HostesSeat.SeatedKey),
     ];
 
     static IEnumerable<StoredRange> Switches(params string[] keyParts) => keyParts.Select(part => new StoredRange(part, 0, 1));

@@ -10,7 +10,7 @@ public sealed class HandDetector : Singleton<HandDetector>
     public float animationSeconds = 1;
     public SceneObject? detector;
     public float speedDecreaseValuePerUpgrade;
-    public string saveKeySpeedUpgrade = "CleaningSpeedUpgrade";
+    public string saveKeySpeedUpgrade = DirtCleaningCanvas.SpeedUpgradeKey;
     public Vector3 firstPosition;
 
     public void CheckPrisoner(Vector3 prisonerPosition)

@@ -3,12 +3,14 @@ namespace Jumpseat.Game.Flight;
 /// <summary>The cover of an overhead bin: boarding leaves it open, and the attendant closes it.</summary>
 public sealed class Cover : InteractableObject
 {
+    public const string KeyPrefix = "IsCoverOpen";
+
     const float SwingSeconds = 2;
 
     public bool isLeftCover;
     public SceneObject? arrow;
 
-    string Key => field ??= "IsCoverOpen" + Owner.Name;
+    string Key => field ??= KeyPrefix + Owner.Name;
 
     public bool IsOpen() => Preferences.GetInt(Key) == 1;
 

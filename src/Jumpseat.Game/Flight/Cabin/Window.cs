@@ -3,6 +3,8 @@ namespace Jumpseat.Game.Flight;
 /// <summary>A window whose shade comes down before landing, for the attendant to raise.</summary>
 public sealed class Window : InteractableObject
 {
+    public const string KeyPrefix = "IsWindowOpen";
+
     const float RaisedY = 2;
     const float LoweredY = 0.6f;
     const float SlideSeconds = 2;
@@ -10,7 +12,7 @@ public sealed class Window : InteractableObject
     public SceneObject curtain = null!;
     public CheckListArrow? arrow;
 
-    string Key => field ??= "IsWindowOpen" + Owner.Name;
+    string Key => field ??= KeyPrefix + Owner.Name;
 
     public bool IsClose() => Preferences.GetInt(Key, 1) == 0;
 

@@ -6,6 +6,8 @@ public sealed class CheckListArrow : Component;
 /// <summary>One line of a checklist. Its tick is stored under its object's name.</summary>
 public class CheckListItem : Component
 {
+    public const string KeyPrefix = "CheckListCompleted";
+
     public Image markImage = null!;
     public ChekcListItemType type;
 
@@ -14,7 +16,7 @@ public class CheckListItem : Component
 
     public CheckListItem? nextCheckLisItem;
 
-    string Key => field ??= "CheckListCompleted" + Owner.Name;
+    string Key => field ??= KeyPrefix + Owner.Name;
 
     public bool IsCompleted() => Preferences.GetInt(Key) == 1;
 

@@ -3,6 +3,8 @@ namespace Jumpseat.Game.Flight;
 /// <summary>A dirt spot, scrubbed away by holding it. It counts as dirty while it can be aimed at.</summary>
 public sealed class Dirt : InteractableObject
 {
+    public const string KeySuffix = "IsGarbageCleaned";
+
     /// <summary>The onboarding's own spot is not registered; this keeps its key apart from the others'.</summary>
     const int UnregisteredIndex = -1;
 
@@ -19,7 +21,7 @@ public sealed class Dirt : InteractableObject
     public bool IsDirty => Owner.Layer == Layers.Interactable;
 
     /// <summary>Where the spot is stored: 0 for dirty, 1 for cleaned.</summary>
-    public string Key => index + "IsGarbageCleaned";
+    public string Key => index + KeySuffix;
 
 
     /// <summary>The progress can round up to 1 a frame before the bar ends, and a hold let go just then has not cleaned the spot.</summary>

@@ -3,13 +3,15 @@ namespace Jumpseat.Game.Flight;
 /// <summary>The bar that fills while a spot is scrubbed, and the pool of effects for a finished one.</summary>
 public sealed class DirtCleaningCanvas : Component
 {
+    public const string SpeedUpgradeKey = "CleaningSpeedUpgrade";
+
     const float EffectSeconds = 2;
 
     public SceneObject ui = null!;
     public Image fillingImage = null!;
     public float speedDecreaseValuePerUpgrade;
     public Tween? fillTween;
-    public string saveKeyCleaningSpeedUpgrade = "CleaningSpeedUpgrade";
+    public string saveKeyCleaningSpeedUpgrade = SpeedUpgradeKey;
     public List<SceneObject> cleaingVFXs = [];
 
     int Upgrades => Preferences.GetInt(saveKeyCleaningSpeedUpgrade);

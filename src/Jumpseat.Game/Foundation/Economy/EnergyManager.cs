@@ -3,11 +3,13 @@ namespace Jumpseat.Game.Foundation;
 /// <summary>Energy, the second currency: it pays for inventory slots, higher prices and taking furniture back.</summary>
 public sealed class EnergyManager : Singleton<EnergyManager>
 {
+    public const string EnergyKey = "Energy";
+
     public delegate void EnergyChanged();
 
     static readonly WorldLocal<Listeners<EnergyChanged>> onChanged = new(() => new());
 
-    public string saveKey = "Energy";
+    public string saveKey = EnergyKey;
     public string saveKeyUpgrade = "EnergyUpgrade";
     public Label energyText = null!;
     public byte startingEnergy;

@@ -3,7 +3,7 @@ namespace Jumpseat.Game.Foundation;
 /// <summary>The player's balance. It has no lower bound: buyers test it before they spend.</summary>
 public sealed class MoneyManager : Singleton<MoneyManager>
 {
-    const string MoneyKey = "Money";
+    public const string MoneyKey = "Money";
 
     public static readonly IReadOnlyList<string> suffixes = ["", "K", "M", "G"];
 

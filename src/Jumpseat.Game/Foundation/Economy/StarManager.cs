@@ -3,6 +3,8 @@ namespace Jumpseat.Game.Foundation;
 /// <summary>The player's cumulative experience points, and the star level that they have reached.</summary>
 public sealed partial class StarManager : Singleton<StarManager>
 {
+    public const string ExpKey = "StarLevelExp";
+
     public delegate void StarGained();
     public delegate void StarLosed();
     public delegate void LevelUp();
@@ -12,7 +14,7 @@ public sealed partial class StarManager : Singleton<StarManager>
     static readonly WorldLocal<Listeners<LevelUp>> onLevelUp = new(() => new());
 
     public List<StarLevel> levels = [];
-    public string expKey = "StarLevelExp";
+    public string expKey = ExpKey;
     public string levelKey = "StarLevel";
     public int level;
     public int exp;

@@ -3,6 +3,8 @@ namespace Jumpseat.Game.Foundation;
 /// <summary>The save owner of one kind of object: keeps a file of their records, and hands out the record numbers.</summary>
 public abstract partial class SaveLoad : Component
 {
+    public const string CounterKeyPrefix = "ContentCount";
+
     const int FirstNumber = 100;
 
     /// <summary>The next record number.</summary>
@@ -13,7 +15,7 @@ public abstract partial class SaveLoad : Component
 
     public string saveFilePath = "";
 
-    string CounterKey => "ContentCount" + savingObjectName;
+    string CounterKey => CounterKeyPrefix + savingObjectName;
 
     protected override void OnCreate() => contentCount = Preferences.GetInt(CounterKey, FirstNumber);
 

@@ -3,6 +3,8 @@ namespace Jumpseat.Game.Passengers;
 /// <summary>The place on the cart for a pot of coffee or a bottle of wine.</summary>
 public sealed class Stand : InteractableObject
 {
+    public const string KeyPrefix = "IsHaveProduct";
+
     static readonly Vector3 BottleAngles = new(0, 90, 0);
 
     public DeliveryItemType.ItemTypes standType;
@@ -11,7 +13,7 @@ public sealed class Stand : InteractableObject
     public LiquidBottle liquidBottle = null!;
     public SceneObject? activeProduct;
 
-    string BottleKey => "IsHaveProduct" + Owner.Name;
+    string BottleKey => KeyPrefix + Owner.Name;
 
     static Product? HeldProduct => SimulationPlayerComponents.Instance.playersCurrentProductInHand.OrNull();
 

@@ -3,6 +3,8 @@ namespace Jumpseat.Game.Passengers;
 /// <summary>The bubble over a passenger's head, and the patience that runs out in it.</summary>
 public sealed class PassengerCanvas : Component
 {
+    public const string KeySuffix = "fillAmount";
+
     const float FillPerFrame = 0.01f * GameClock.FixedStep;
 
     public SceneObject? pleasurePanel;
@@ -12,7 +14,7 @@ public sealed class PassengerCanvas : Component
     public Image fillImage = null!;
     public PassengerRequests passengerRequests = null!;
 
-    string FillKey => field ??= passengerRequests.Owner.Name + "fillAmount";
+    string FillKey => field ??= passengerRequests.Owner.Name + KeySuffix;
 
     protected override void OnFrame()
     {

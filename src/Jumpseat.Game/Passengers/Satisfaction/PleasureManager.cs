@@ -3,7 +3,7 @@ namespace Jumpseat.Game.Passengers;
 /// <summary>How pleased the passengers are, from 1 to 10. It lasts across flights and decides how many come next time.</summary>
 public sealed class PleasureManager : Singleton<PleasureManager>
 {
-    const string ScoreKey = "PleasureScore";
+    public const string ScoreKey = "PleasureScore";
     const float FirstScore = 7;
     const float PopupSeconds = 3;
 

@@ -3,6 +3,8 @@ namespace Jumpseat.Game.Passengers;
 /// <summary>A passenger seat. Its occupant and its belt are saved under its name.</summary>
 public sealed class Seat : SaveableObject
 {
+    public const string BeltKeySuffix = "SeatBeltOpened";
+
     public enum SeatTypes { Seat1, Seat2, Seat3 }
 
     public SeatTypes seatType;
@@ -25,7 +27,7 @@ public sealed class Seat : SaveableObject
     public string? SavedPassengerName => SavedPassenger.Name;
 
     SavedPassenger SavedPassenger => new("SeatPassenger" + Owner.Name);
-    string BeltKey => Owner.Name + "SeatBeltOpened";
+    string BeltKey => Owner.Name + BeltKeySuffix;
 
     static CabinetComponents Cabinets => SimulationSceneComponents.Instance.cabinetComponents;
 

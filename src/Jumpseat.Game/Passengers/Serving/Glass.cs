@@ -3,6 +3,8 @@ namespace Jumpseat.Game.Passengers;
 /// <summary>A glass on the cart, which a direct press fills from its bottle.</summary>
 public sealed class Glass : Component
 {
+    public const string KeyPrefix = "GlassIsFull";
+
     const float PourDelaySeconds = 1;
     const float FillSeconds = 2;
 
@@ -16,7 +18,7 @@ public sealed class Glass : Component
 
     public bool IsFull => Preferences.GetInt(FullKey) == 1;
 
-    string FullKey => "GlassIsFull" + Owner.Name;
+    string FullKey => KeyPrefix + Owner.Name;
 
     public void FillGlass(bool isStart)
     {

@@ -5,6 +5,12 @@ public sealed partial class AdsManager : Singleton<AdsManager>
 {
     const int LongestBackOffPower = 6;
 
+    const string ReviewKey = "reviewMode";
+    const string PeriodKey = "intersitialFreq";
+    const string ShownKey = "InterShowedOnce";
+    const string AvailableKey = "IntersitialAvailable";
+    const string AvailableForMeatKey = "IntersitialAvailableForMeat";
+
     public string Banner_PlacementKey_Android = "";
     public string Banner_PlacementKey_IOS = "";
     public string banner_placementKey = "";
@@ -23,7 +29,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     public int retryAttempt;
 
     static IAdProvider Provider => OutsideServices.Adverts;
-    static bool IsInReview => Preferences.GetInt("reviewMode") == 1;
+    static bool IsInReview => Preferences.GetInt(ReviewKey) == 1;
 
     public void OnSdkInitializedEvent(AdConfiguration configuration)
     {
@@ -61,12 +67,12 @@ public sealed partial class AdsManager : Singleton<AdsManager>
         if (IsInReview || !isInterstitialAdReady || !Provider.IsReady(AdFormat.Interstitial, interstitial_placementKey))
             return;
 
-        Preferences.SetInt("InterShowedOnce", 1);
+        Preferences.SetInt(ShownKey, 1);
         Provider.Show(AdFormat.Interstitial, interstitial_placementKey);
     }
 
     public void SetStepArea() =>
-        Preferences.SetInt("IntersitialAvailable", Preferences.GetInt("IntersitialAvailableForMeat") == 1 ? 1 : 0);
+        Preferences.SetInt(AvailableKey, Preferences.GetInt(AvailableForMeatKey) == 1 ? 1 : 0);
 
     protected override void OnCreate()
     {
@@ -81,10 +87,10 @@ public sealed partial class AdsManager : Singleton<AdsManager>
         Provider.Initialize();
 
         // A period of nothing would put up poster after poster and leave no game between them.
-        if (Preferences.GetFloat("intersitialFreq", interFreqTime) is >= 1 and var period)
+        if (Preferences.GetFloat(PeriodKey, interFreqTime) is >= 1 and var period)
             interFreqTime = period;
         else
-            Preferences.ReportDamage($"intersitialFreq must be at least 1; {interFreqTime} is used instead.");
+            Preferences.ReportDamage($"{PeriodKey} must be at least 1; {interFreqTime} is used instead.");
     }
 
     protected override void OnFrame()

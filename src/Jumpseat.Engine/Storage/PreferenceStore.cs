@@ -34,6 +34,9 @@ public sealed partial class PreferenceStore
     /// <summary>The keys of the whole numbers and the floats, as they are now.</summary>
     public string[] NumberKeys => [.. values.Ints.Keys, .. values.Floats.Keys];
 
+    /// <summary>Every key, of whichever kind of value, as they are now.</summary>
+    public IEnumerable<string> Keys => values.Ints.Keys.Concat(values.Floats.Keys).Concat(values.Strings.Keys);
+
     public bool Has(string key) => values.Ints.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Strings.ContainsKey(key);
 
     public int GetInt(string key, int absent = 0) => values.Ints.GetValueOrDefault(key, absent);

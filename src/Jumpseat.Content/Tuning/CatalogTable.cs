@@ -36,6 +36,9 @@ public static class CatalogTable
         (ItemTypes.Wine, 1),
     ];
 
+    /// <summary>What passengers ask for besides a dish, and are handed by the attendant rather than served from the cart.</summary>
+    public static readonly ItemTypes[] BroughtByHand = [ItemTypes.Pillow, ItemTypes.HandPhone];
+
     /// <summary>Can be boxed and shelved, but is not sold, since nobody asks for it.</summary>
     public static readonly StockEntry Cloth = new("Cloth", ItemTypes.Cloth, "cloth", Level: 1, Count: 12, Cost: 1, Market: 2, Highest: 3, DeliverySeconds: 10);
 

@@ -1,12 +1,8 @@
-using static Jumpseat.Game.Foundation.DeliveryItemType;
-
 namespace Jumpseat.Content;
 
 /// <summary>The flight manager with its scenery and videos, and everything else that a flight is made of.</summary>
 public static class FlightBuilder
 {
-    static readonly ItemTypes[] BroughtByHand = [ItemTypes.Pillow, ItemTypes.HandPhone];
-
     public static void Build(SceneKit kit)
     {
         var hud = kit.The<Hud>().Fading;
@@ -26,7 +22,7 @@ public static class FlightBuilder
     {
         var (flight, outside, catalog) = (kit.Attach<GeneralManager>(), kit.The<OutsideParts>(), kit.The<Catalog>());
         flight.foodDatas = [.. CatalogTable.Appetite.SelectMany(dish => Enumerable.Repeat(catalog.Of(dish.Type), dish.Share))];
-        flight.otherDatas = [.. BroughtByHand.Select(catalog.Of)];
+        flight.otherDatas = [.. CatalogTable.BroughtByHand.Select(catalog.Of)];
         (flight.airplaneObjects, flight.skyObjects, flight.airPlaneObjectList) = (outside.Ground, outside.Sky, outside.Airports);
         flight.planeDoor = kit.The<PlaneDoor>();
         flight.tutorial = kit.The<AnnounceTakeOffTutorial>();

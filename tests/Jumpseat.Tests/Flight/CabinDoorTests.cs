@@ -42,7 +42,7 @@ public sealed class CabinDoorTests
 
         Assert.True(player.Body.Position.X > CabinPlan.LeftWallX);
         var place = Flight.planeDoor.Owner.LocalPosition;
-        Assert.Equal(0, Vector2.Distance(PlaneDoor.ClosedPlace, new(place.X, place.Z)), 0.001f);
+        Assert.Equal(0, Vector2.Distance(CabinDoorModel.Places.Closed, new(place.X, place.Z)), 0.001f);
     }
 
     [Theory]

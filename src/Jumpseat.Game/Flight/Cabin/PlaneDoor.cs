@@ -3,33 +3,42 @@ namespace Jumpseat.Game.Flight;
 /// <summary>How the cabin door stands, as it is stored.</summary>
 public enum DoorPosition { Closed, Open, HalfOpen }
 
-/// <summary>The cabin door, which is held while a fill animation runs; the animation's end opens or closes it.</summary>
+/// <summary>Where the door stands in each position, in its local x and z, and its lever's local angles while unlocked.</summary>
+public sealed record DoorPlaces(Vector2 Open, Vector2 HalfOpen, Vector2 Closed, Vector3 ArmSwungOut);
+
+/// <summary>
+/// The cabin door, which is held until its fill is full: a full fill opens it, or closes it once everybody is aboard. Its
+/// position is kept in one place, the stored key, and everything else about it is read from there.
+/// </summary>
 public sealed class PlaneDoor : InteractableObject
 {
     public const string PositionKey = "PlaneDoorOpen";
     public const string RepositionedKey = "PlayerRepositionSetted";
-
-    /// <summary>The animator's switch between the opening and the closing fill.</summary>
-    public const string NeedOpen = "needOpen";
-
-    // Local x and z.
-    public static readonly Vector2 OpenPlace = new(-6, 3);
-    public static readonly Vector2 HalfOpenPlace = new(-6, 2);
-    public static readonly Vector2 ClosedPlace = new(-4.563f, -0.08f);
-    public static readonly Vector3 ArmSwungOut = new(270, 0, 80);
 
     const float SwingSeconds = 2;
     const float SecondsUntilStatistics = 5;
 
     public SceneObject fillObject = null!;
     public Image fillImage = null!;
-    public bool isDoorOpen;
     public SceneObject armTransform = null!;
-    public Animator animator = null!;
+    public DoorPlaces places = null!;
+    public float holdSeconds;
+
+    /// <summary>Poses the door part of the way shut, from 0 at the half-open place to 1 at the closed one.</summary>
+    public Action<float> poseClosing = null!;
+
     public CloseTheAirplaneCheckListItem closeTheAirplaneCheckListItem = null!;
     public CleanDirtTutorial cleanDirtTutorial = null!;
     public OpenDoorTutorial? openDoorTutorial;
     public SceneObject spawnPointOutside = null!;
+
+    bool isHeld;
+
+    // Whether the next full fill opens the door, and the fill under way: which way it goes, and how full it is. A hold
+    // that is let go keeps its fill, so that the door never jumps back; one that changes direction starts empty.
+    bool needOpen;
+    bool? isFillingToOpen;
+    float fill;
 
     public static DoorPosition StoredPosition
     {
@@ -38,6 +47,9 @@ public sealed class PlaneDoor : InteractableObject
     }
 
     public static bool IsStoredClosed => StoredPosition == DoorPosition.Closed;
+
+    /// <summary>Open or half open: the phone may call the boarding, and nobody is shut in.</summary>
+    public bool isDoorOpen => !IsStoredClosed;
 
     Collider Handle => Owner.Get<Collider>();
 
@@ -77,16 +89,16 @@ public sealed class PlaneDoor : InteractableObject
     public void AllowOpening()
     {
         Handle.Enabled = true;
-        animator.SetBool(NeedOpen, true);
+        needOpen = true;
     }
 
     public void OpenDoor()
     {
         Handle.Enabled = false;
-        armTransform.LocalAngles = ArmSwungOut;
+        armTransform.LocalAngles = places.ArmSwungOut;
         Become(DoorPosition.Open);
         CloseFrame();
-        SwingTo(OpenPlace);
+        SwingTo(places.Open);
 
         if (GeneralManager.Instance.currentState != GameState.Landing)
             return;
@@ -100,21 +112,21 @@ public sealed class PlaneDoor : InteractableObject
     public void HalfCloseDoor()
     {
         Handle.Enabled = true;
-        armTransform.LocalAngles = ArmSwungOut;
+        armTransform.LocalAngles = places.ArmSwungOut;
         Become(DoorPosition.HalfOpen);
-        SwingTo(HalfOpenPlace);
-        animator.SetBool(NeedOpen, false);
+        SwingTo(places.HalfOpen);
+        needOpen = false;
     }
 
     public void CloseDoor()
     {
         Become(DoorPosition.Closed);
-        SwingTo(ClosedPlace);
-        animator.SetBool(NeedOpen, true);
+        SwingTo(places.Closed);
+        needOpen = true;
         CloseFrame();
     }
 
-    /// <summary>The closing fill, which is what swings the door shut, has reached its end.</summary>
+    /// <summary>The closing fill, which is what slides the door shut, has reached its end.</summary>
     public void DoorClosed()
     {
         Become(DoorPosition.Closed);
@@ -148,6 +160,29 @@ public sealed class PlaneDoor : InteractableObject
             CloseDoor();
     }
 
+    /// <summary>Fills while held, after the frame's input, and opens or closes the door when full.</summary>
+    protected override void AfterFrame()
+    {
+        if (!isHeld)
+            return;
+        if (isFillingToOpen != needOpen)
+            (isFillingToOpen, fill) = (needOpen, 0);
+        if (fill >= 1)
+            return;
+
+        fill = MathF.Min(fill + Clock.Delta / holdSeconds, 1);
+        fillImage.Fill = fill;
+        if (!needOpen)
+            poseClosing(fill);
+        if (fill < 1)
+            return;
+
+        if (needOpen)
+            OpenDoor();
+        else
+            DoorClosed();
+    }
+
     protected override void OnPressed() => Interact();
 
     protected override void OnReleased()
@@ -158,7 +193,7 @@ public sealed class PlaneDoor : InteractableObject
 
     void SetHeld(bool isHeld)
     {
-        animator.Enabled = isHeld;
+        this.isHeld = isHeld;
         fillObject.SetShown(isHeld);
     }
 
@@ -166,7 +201,6 @@ public sealed class PlaneDoor : InteractableObject
     {
         SetHeld(false);
         StoredPosition = position;
-        isDoorOpen = GeneralManager.Instance.isDoorOpen = position != DoorPosition.Closed;
     }
 
     void SwingTo(Vector2 place)

@@ -13,7 +13,6 @@ public sealed partial class GeneralManager : Singleton<GeneralManager>
 
     public List<OrderItemData> foodDatas = [];
     public List<OrderItemData> otherDatas = [];
-    public bool isDoorOpen;
 
     /// <summary>Set while the boarding announcement hands out the seats.</summary>
     public bool isOnboarding;
@@ -25,6 +24,10 @@ public sealed partial class GeneralManager : Singleton<GeneralManager>
     public GameState currentState;
 
     public PlaneDoor planeDoor = null!;
+
+    /// <summary>The door's own state, under the name that the phone and the show-seat passenger ask for.</summary>
+    public bool isDoorOpen => planeDoor.isDoorOpen;
+
     public SceneObject airplaneObjects = null!;
     public SceneObject skyObjects = null!;
     public List<SceneObject> airPlaneObjectList = [];

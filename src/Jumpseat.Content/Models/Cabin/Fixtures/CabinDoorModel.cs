@@ -12,13 +12,16 @@ public sealed record CabinDoorModel(Fixture Fixture, SceneObject Arm, SceneObjec
     /// <summary>The width of the frame, which takes the place of the wall.</summary>
     public const float FrameWidth = CabinPlan.DoorWidth + 0.44f;
 
-    // The door's local positions, and how far it really moves between them.
-    static readonly Vector3 Closed = new(-4.563f, 0, -0.08f);
-    static readonly Vector3 Open = new(-6, 0, 3);
-    static readonly Vector3 Travel = new(-0.3f, 0, -1.36f);
+    /// <summary>The door's local places, where the rules stand it, and the lever's angles while it is unlocked.</summary>
+    public static readonly DoorPlaces Places = new(Open: new(-6, 3), HalfOpen: new(-6, 2), Closed: new(-4.563f, -0.08f), ArmSwungOut: new(270, 0, 80));
 
-    /// <summary>The lever's local angles while locked; the rules turn it to (270, 0, 80).</summary>
+    /// <summary>The lever's local angles while locked.</summary>
     public static readonly Vector3 ArmLocked = new(270, 0, 0);
+
+    // How far the door really moves between its closed and open places.
+    static readonly Vector3 Closed = new(Places.Closed.X, 0, Places.Closed.Y);
+    static readonly Vector3 Open = new(Places.Open.X, 0, Places.Open.Y);
+    static readonly Vector3 Travel = new(-0.3f, 0, -1.36f);
 
     static readonly Vector3 Sill = new(CabinPlan.LeftWallX, 0, CabinPlan.DoorZ);
     static readonly Mesh Leaf = LeafShape();
@@ -46,6 +49,18 @@ public sealed record CabinDoorModel(Fixture Fixture, SceneObject Arm, SceneObjec
         // It rides on the door, close to its face, on the half that still shows once the door is half shut.
         var arrowPoint = body.Child("Door arrow point", new Vector3(0.15f, 1.75f, 0.2f));
         return new(Fixture.Of(body, target, arrowPoint, outlined: bead), arm, parent.Child("Inside the door", Sill + new Vector3(1.1f, 0, 0)));
+    }
+
+    /// <summary>Poses the door part of the way shut: it slides in front of its opening, and is then pulled in and latched.</summary>
+    public void PoseClosing(float time)
+    {
+        var slide = Ease.InOutSine.At(MathF.Min(time / 0.7f, 1));
+        var latch = Ease.InOutSine.At(MathF.Max((time - 0.65f) / 0.35f, 0));
+        var (from, to, body) = (Places.HalfOpen, Places.Closed, Fixture.Body);
+
+        body.StopTweens();
+        body.LocalPosition = body.LocalPosition with { X = float.Lerp(from.X, to.X, latch), Z = float.Lerp(from.Y, to.Y, slide) };
+        Arm.LocalRotation = Quaternion.Slerp(Euler.ToRotation(Places.ArmSwungOut), Euler.ToRotation(ArmLocked), latch);
     }
 
     static Mesh LeafShape()

@@ -1,4 +1,4 @@
-namespace Jumpseat.Content;
+namespace Jumpseat.Game.Flight;
 
 /// <summary>Makes the doorway solid while the door is closed, and sees to it that the attendant is on the inside then.</summary>
 public sealed class Doorway : Component
@@ -9,6 +9,9 @@ public sealed class Doorway : Component
     public Collider barrier = null!;
     public SceneObject inside = null!;
 
+    /// <summary>The x of the cabin's wall, beyond which the attendant is outside.</summary>
+    public float wallX;
+
     protected override void AfterFrame()
     {
         var isClosed = !door.isDoorOpen;
@@ -17,7 +20,7 @@ public sealed class Doorway : Component
 
         barrier.Enabled = isClosed;
         var player = SimulationPlayer.Instance.Owner;
-        if (isClosed && player.Position.X < CabinPlan.LeftWallX + BodyRadius)
+        if (isClosed && player.Position.X < wallX + BodyRadius)
             player.Position = inside.Position with { Y = player.Position.Y };
     }
 }

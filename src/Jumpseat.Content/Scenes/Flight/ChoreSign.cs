@@ -13,15 +13,9 @@ public sealed class ChoreSign(SceneObject sign, Func<bool> isDue) : Component
 
     public bool IsLit => sign.IsShown;
 
-    static GameState Phase => GeneralManager.Instance.currentState;
+    public static void AddTo(Seat seat) => seat.Owner.Add(new ChoreSign(OverheadSign.Build(seat.Owner, "belt", Theme.Amber), () => seat.IsBeltDue));
 
-    public static void AddTo(Seat seat) => seat.Owner.Add(new ChoreSign(
-        OverheadSign.Build(seat.Owner, "belt", Theme.Amber),
-        () => seat.NeedsBelt && seat.passenger?.generalState == Passenger.GeneralStates.OnSeat && Phase.HasChecklist()));
-
-    public static void AddTo(Window window) => window.Owner.Add(new ChoreSign(
-        OverheadSign.Build(window.Owner, "shade", CabinColors.Coral),
-        () => Phase == GameState.PreLanding && window.IsClose()));
+    public static void AddTo(Window window) => window.Owner.Add(new ChoreSign(OverheadSign.Build(window.Owner, "shade", CabinColors.Coral), () => window.IsShadeDue));
 
     protected override void AfterFrame()
     {

@@ -36,7 +36,7 @@ public static class CartBuilder
     {
         cart.cameraObject = cart.Owner.Child("Cart camera", CartModel.CameraPosition, CartModel.CameraAngles).Hidden();
         cart.cameraObject.Add(new Camera { FieldOfView = CartModel.CameraFieldOfView, Priority = CameraPriority });
-        cart.Owner.Add(new CartBay());
+        cart.Owner.Add(new CartBay { parking = CabinPlan.CartParking, bay = Bay() });
         cart.cameraObject.Add(new CartHandBack { cart = cart, button = kit.The<InteractButton>() });
 
         var pad = CartPad.Build(kit.Root.Screen("Cart screen", Depth.Hud));
@@ -46,6 +46,13 @@ public static class CartBuilder
         cart.cartJoystick = pad.Root;
         kit.The<InteractButton>().OnButtonDown.Add(cart.Exit);
         ShowWaiting(pad);
+    }
+
+    /// <summary>The parked cart's place out to the wall, less the leeway of a player who only leans against it.</summary>
+    static Bounds Bay()
+    {
+        var parked = CartModel.Bounds.Moved(CabinPlan.CartParking).Grown(-CartBay.Leeway);
+        return parked with { Max = parked.Max with { X = CabinPlan.RightWallX } };
     }
 
     static void ShowWaiting(CartPad pad)

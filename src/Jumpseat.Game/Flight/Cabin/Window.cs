@@ -16,6 +16,9 @@ public sealed class Window : InteractableObject
 
     public bool IsClose() => Preferences.GetInt(Key, 1) == 0;
 
+    /// <summary>Whether the landing checklist waits for this shade to be raised.</summary>
+    public bool IsShadeDue => GeneralManager.Instance.currentState == GameState.PreLanding && IsClose();
+
     public override bool ConditionForFrame() => GeneralManager.Instance.GetCurrentState().HasChecklist();
 
     public override void Interact()

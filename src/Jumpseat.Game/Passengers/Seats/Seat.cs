@@ -21,6 +21,9 @@ public sealed class Seat : SaveableObject
     public bool IsFree => !isOccupied && !IsPromised;
     public bool NeedsBelt => isOccupied && !seatBelt.IsActive;
 
+    /// <summary>Whether the checklist waits for this belt: its passenger sits with it open.</summary>
+    public bool IsBeltDue => NeedsBelt && passenger?.generalState == Passenger.GeneralStates.OnSeat && GeneralManager.Instance.currentState.HasChecklist();
+
     /// <summary>Whether the seat has had its turn to bring back a saved occupant.</summary>
     public bool IsRestored { get; private set; }
 

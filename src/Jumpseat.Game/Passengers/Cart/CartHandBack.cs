@@ -1,4 +1,4 @@
-namespace Jumpseat.Content;
+namespace Jumpseat.Game.Passengers;
 
 /// <summary>
 /// Goes on the cart's camera. From far down the aisle the cart takes longer to return than the controls do, so the

@@ -1,4 +1,4 @@
-namespace Jumpseat.Content;
+namespace Jumpseat.Game.Onboarding;
 
 /// <summary>The sequencer hides the spare trays at every start inside its list; past the guided flight they may hold stock, and come back.</summary>
 public sealed class SpareTrays : Component

@@ -21,7 +21,7 @@ static class CounterBuilder
         counter.cashPayment = BuildCashPayment(counter, screens);
         BuildEntry(kit, counter, cashier);
 
-        model.Root.Add(new CounterRoutine { counter = counter, line = kit.The<ServicePointLine>(), flow = kit.The<CustomerFlow>() });
+        model.Root.Add(new CounterRoutine { counter = counter, line = kit.The<ServicePointLine>(), flow = kit.The<CustomerFlow>(), notes = KioskTuning.Notes });
     }
 
     static void BuildEntry(SceneKit kit, ServicePointManager counter, SceneObject cashier)

@@ -14,6 +14,10 @@ static class LinesBuilder
         flow.counterLine = BuildCounterLine(kit);
         flow.cabinet = kit.Attach<AcceptionCabinet>(unit);
         flow.cabinet.line = flow.cabinetLine;
+        (flow.secondsBetweenArrivals, flow.secondsToPick) = (KioskTuning.SecondsBetweenArrivals, KioskTuning.SecondsToPick);
+        (flow.longestCabinetLine, flow.longestCounterLine) = (KioskPlan.CabinetLine.Length, KioskTuning.LongestCounterLine);
+        (flow.fewestProducts, flow.mostProducts) = (KioskTuning.FewestProducts, KioskTuning.MostProducts);
+        flow.wares = [.. KioskTuning.Goods.Select(good => good.Type)];
 
         foreach (var (board, (type, price)) in KioskTuning.Goods.Index())
         {

@@ -1,6 +1,6 @@
 using static Jumpseat.Game.Foundation.DeliveryItemType;
 
-namespace Jumpseat.Content;
+namespace Jumpseat.Game.Checkout;
 
 /// <summary>Sends customers in to the cabinet's line, on to the counter's with their shopping, and out again.</summary>
 public sealed class CustomerFlow : Component
@@ -12,6 +12,16 @@ public sealed class CustomerFlow : Component
     public ServicePointLine counterLine = null!;
     public AcceptionCabinet cabinet = null!;
     public Dictionary<ItemTypes, Template> goods = [];
+
+    /// <summary>The kinds that a customer picks from, each as likely as the next.</summary>
+    public List<ItemTypes> wares = [];
+
+    public float secondsBetweenArrivals;
+    public float secondsToPick;
+    public int longestCabinetLine;
+    public int longestCounterLine;
+    public int fewestProducts;
+    public int mostProducts;
 
     /// <summary>Whoever has the first place of a line, once standing on it.</summary>
     public static SimulationAI? AtFrontOf(SimulationLine line) =>
@@ -45,8 +55,8 @@ public sealed class CustomerFlow : Component
     {
         while (true)
         {
-            yield return Wait.Seconds(KioskTuning.SecondsBetweenArrivals);
-            if (cabinetLine.CustomerCount() < KioskPlan.CabinetLine.Length)
+            yield return Wait.Seconds(secondsBetweenArrivals);
+            if (cabinetLine.CustomerCount() < longestCabinetLine)
                 JoinCabinetLine(spawner.CreateNewPrisoners(spawner.Owner.Position).Get<SimulationAI>());
         }
     }
@@ -55,14 +65,14 @@ public sealed class CustomerFlow : Component
     {
         while (true)
         {
-            yield return Wait.Seconds(KioskTuning.SecondsToPick);
-            if (counterLine.CustomerCount() >= KioskTuning.LongestCounterLine || AtFrontOf(cabinetLine) is not { } customer)
+            yield return Wait.Seconds(secondsToPick);
+            if (counterLine.CustomerCount() >= longestCounterLine || AtFrontOf(cabinetLine) is not { } customer)
                 continue;
 
-            for (var wanted = Chance.Range(KioskTuning.FewestProducts, KioskTuning.MostProducts + 1); wanted > 0; wanted--)
+            for (var wanted = Chance.Range(fewestProducts, mostProducts + 1); wanted > 0; wanted--)
             {
-                Pick(customer, Chance.Pick(KioskTuning.Goods).Type);
-                yield return Wait.Seconds(KioskTuning.SecondsToPick);
+                Pick(customer, Chance.Pick(wares));
+                yield return Wait.Seconds(secondsToPick);
             }
 
             cabinetLine.RemoveAIFromLine(customer.Owner);
@@ -92,7 +102,7 @@ public sealed class CustomerFlow : Component
         var (product, suitcase) = (cabinet.FindItemForCustomer(type)!, customer.stack!.Owner);
         cabinet.AddItemToShelfList(goods[type].CreateAt(product.Position, product.Angles).Get<DeliveryItemType>());
         customer.animation.Carrying();
-        product.JumpTo(suitcase.Position, 0.4f, KioskTuning.SecondsToPick * 0.8f).Then(() => product.SetParent(suitcase));
+        product.JumpTo(suitcase.Position, 0.4f, secondsToPick * 0.8f).Then(() => product.SetParent(suitcase));
     }
 
     void SaveLines()

@@ -1,4 +1,4 @@
-namespace Jumpseat.Content;
+namespace Jumpseat.Game.Checkout;
 
 /// <summary>The customer's side of a sale: stacks the shopping, pays in cash once it has all been passed, and leaves.</summary>
 public sealed class CounterRoutine : Component
@@ -8,6 +8,9 @@ public sealed class CounterRoutine : Component
     public ServicePointManager counter = null!;
     public ServicePointLine line = null!;
     public CustomerFlow flow = null!;
+
+    /// <summary>A customer pays with the smallest of these that is more than the bill.</summary>
+    public float[] notes = [];
 
     static bool IsManned => SimulationPlayer.Instance.state == SimulationPlayer.States.InServicePoint;
 
@@ -42,7 +45,7 @@ public sealed class CounterRoutine : Component
         var shopping = customer.stack!.Owner.FindAll<DeliveryItemValues>();
         var bill = Cents.Round(shopping.Sum(product => product.data.unitSalePrice));
         (counter.currentAI, counter.paymentType) = (customer.Owner.Get<Passenger>(), ServicePointManager.PaymentTypes.Cash);
-        counter.NewPrisonerArrived(customer.Owner.Name, null, 0, 0, KioskTuning.Notes.First(note => note > bill), bill, counter.paymentType);
+        counter.NewPrisonerArrived(customer.Owner.Name, null, 0, 0, notes.First(note => note > bill), bill, counter.paymentType);
         counter.passingProductInPayment.OpenUI();
         customer.animation.NoCarrying();
 

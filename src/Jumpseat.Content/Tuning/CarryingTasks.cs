@@ -14,11 +14,5 @@ public static class CarryingTasks
     public static readonly CrewTask Drink = new("place", "Load the cart", "Press E on its coaster on the cart, or put it back on its shelf.");
     public static readonly CrewTask Comfort = new("person", "Hand it over", "Press E on a passenger who asks for it, or on its shelf.");
 
-    public static CrewTask ForBox(ItemTypes type) => type switch
-    {
-        ItemTypes.Sandwich or ItemTypes.FruitCake => FoodBox,
-        ItemTypes.Water => WaterBox,
-        ItemTypes.ToiletPaper => RollBox,
-        _ => ShelfBox,
-    };
+    public static CrewTask ForBox(ItemTypes type) => ItemKinds.Find(type)?.BoxTask ?? ShelfBox;
 }

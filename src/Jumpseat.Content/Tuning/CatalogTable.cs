@@ -13,14 +13,14 @@ public static class CatalogTable
     /// <summary>Prices are per unit; a pot of coffee and a bottle of wine each fill two glasses. The highest are whole dollars, quick to type.</summary>
     public static readonly StockEntry[] Stock =
     [
-        new("Sandwich", ItemTypes.Sandwich, "sandwich", Level: 1, Count: 12, Cost: 1.5f, Market: 4, Highest: 6, DeliverySeconds: 10),
-        new("Pillow", ItemTypes.Pillow, "pillow", Level: 2, Count: 8, Cost: 2, Market: 5, Highest: 8, DeliverySeconds: 12),
-        new("Water", ItemTypes.Water, "water", Level: 3, Count: 12, Cost: 0.75f, Market: 3, Highest: 4, DeliverySeconds: 10),
-        new("Earphones", ItemTypes.HandPhone, "earphones", Level: 4, Count: 9, Cost: 3, Market: 7, Highest: 10, DeliverySeconds: 15),
-        new("Fruit cake", ItemTypes.FruitCake, "fruit-cake", Level: 5, Count: 12, Cost: 2, Market: 6, Highest: 8, DeliverySeconds: 15),
-        new("Toilet roll", ItemTypes.ToiletPaper, "toilet-roll", Level: 7, Count: 6, Cost: 1, Market: 5, Highest: 8, DeliverySeconds: 10),
-        new("Coffee", ItemTypes.CoffeePot, "coffee-pot", Level: 9, Count: 6, Cost: 4, Market: 16, Highest: 24, DeliverySeconds: 20, MenuIcon: "coffee"),
-        new("Wine", ItemTypes.Wine, "wine-bottle", Level: 11, Count: 8, Cost: 8, Market: 26, Highest: 38, DeliverySeconds: 25, MenuIcon: "wine"),
+        new("Sandwich", ItemTypes.Sandwich, Level: 1, Count: 12, Cost: 1.5f, Market: 4, Highest: 6, DeliverySeconds: 10),
+        new("Pillow", ItemTypes.Pillow, Level: 2, Count: 8, Cost: 2, Market: 5, Highest: 8, DeliverySeconds: 12),
+        new("Water", ItemTypes.Water, Level: 3, Count: 12, Cost: 0.75f, Market: 3, Highest: 4, DeliverySeconds: 10),
+        new("Earphones", ItemTypes.HandPhone, Level: 4, Count: 9, Cost: 3, Market: 7, Highest: 10, DeliverySeconds: 15),
+        new("Fruit cake", ItemTypes.FruitCake, Level: 5, Count: 12, Cost: 2, Market: 6, Highest: 8, DeliverySeconds: 15),
+        new("Toilet roll", ItemTypes.ToiletPaper, Level: 7, Count: 6, Cost: 1, Market: 5, Highest: 8, DeliverySeconds: 10),
+        new("Coffee", ItemTypes.CoffeePot, Level: 9, Count: 6, Cost: 4, Market: 16, Highest: 24, DeliverySeconds: 20),
+        new("Wine", ItemTypes.Wine, Level: 11, Count: 8, Cost: 8, Market: 26, Highest: 38, DeliverySeconds: 25),
     ];
 
     /// <summary>
@@ -40,7 +40,7 @@ public static class CatalogTable
     public static readonly ItemTypes[] BroughtByHand = [ItemTypes.Pillow, ItemTypes.HandPhone];
 
     /// <summary>Can be boxed and shelved, but is not sold, since nobody asks for it.</summary>
-    public static readonly StockEntry Cloth = new("Cloth", ItemTypes.Cloth, "cloth", Level: 1, Count: 12, Cost: 1, Market: 2, Highest: 3, DeliverySeconds: 10);
+    public static readonly StockEntry Cloth = new("Cloth", ItemTypes.Cloth, Level: 1, Count: 12, Cost: 1, Market: 2, Highest: 3, DeliverySeconds: 10);
 
     /// <summary>In the order of <see cref="Seat.SeatTypes"/>.</summary>
     public static readonly FurnitureEntry[] Furniture =
@@ -55,7 +55,8 @@ public static class CatalogTable
     public static readonly ExpansionEntry SecondSection = new("Rear cabin", "section-2", Level: 12, Price: 2200);
 }
 
-public sealed record StockEntry(string Name, ItemTypes Type, string Icon, int Level, byte Count, float Cost, float Market, float Highest, float DeliverySeconds, string? MenuIcon = null);
+/// <remarks>Its icons are those of its kind, in <see cref="ItemKinds"/>.</remarks>
+public sealed record StockEntry(string Name, ItemTypes Type, int Level, byte Count, float Cost, float Market, float Highest, float DeliverySeconds);
 
 public sealed record FurnitureEntry(string Name, string Icon, int Level, float Cost, float DeliverySeconds);
 

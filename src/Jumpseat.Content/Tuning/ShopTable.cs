@@ -19,16 +19,10 @@ public static class ShopTable
         new("Cargo of cash", "box", Money: 2500, WithAd: false),
     ];
 
-    public static string UseOf(ItemTypes type) => type switch
-    {
-        ItemTypes.Sandwich or ItemTypes.FruitCake => "Goes on a food tray",
-        ItemTypes.Water => "Goes on the water tray",
-        ItemTypes.CoffeePot => "A pot fills two cups",
-        ItemTypes.Wine => "A bottle fills two glasses",
-        ItemTypes.Pillow or ItemTypes.HandPhone => "Handed to passengers",
-        ItemTypes.ToiletPaper => "Goes on the toilet's shelf",
-        _ => "Seats one more passenger",
-    };
+    public const string SeatUse = "Seats one more passenger";
+
+    /// <summary>What a row of the shop says about what it sells: a kind of stock, or else a seat.</summary>
+    public static string UseOf(ItemTypes type) => ItemKinds.Find(type)?.Use ?? SeatUse;
 }
 
 public sealed record PackEntry(string Name, string Icon, float Money, bool WithAd);

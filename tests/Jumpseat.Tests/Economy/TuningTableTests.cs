@@ -21,7 +21,8 @@ public sealed class TuningTableTests
     {
         string[] icons =
         [
-            .. AllStock.SelectMany(entry => new[] { entry.Icon, entry.MenuIcon }.OfType<string>()),
+            .. AllStock.Select(entry => ItemKinds.Of(entry.Type).Icon.Name),
+            .. ItemKinds.All.Select(kind => kind.ServedIcon).OfType<string>(),
             .. CatalogTable.Furniture.Select(entry => entry.Icon),
             .. Expansions.Select(entry => entry.Icon),
             .. ShopTable.Packs.Select(pack => pack.Icon),

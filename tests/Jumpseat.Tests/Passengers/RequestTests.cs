@@ -38,10 +38,10 @@ public class RequestTests
         spawner.CloseAllOtherRequestTempor();
         spawner.OpenPassengerFoodRequest(bubble.Owner.Position.Z + cartFromPassenger);
         game.Run(3);
-        Assert.Equal(showsFood, bubble.BubbleRequestIsOpen() && bubble.requestImage.Sprite == GeneralManager.Instance.sandwich);
+        Assert.Equal(showsFood, bubble.BubbleRequestIsOpen() && bubble.requestImage.Sprite == GeneralManager.Instance.requestSprites[DeliveryItemType.ItemTypes.Sandwich]);
 
         spawner.CloseAllPassengerFoodRequest(false);
-        Assert.Equal((true, GeneralManager.Instance.pillow, used), (bubble.BubbleRequestIsOpen(), bubble.requestImage.Sprite, bubble.fillImage.Fill));
+        Assert.Equal((true, GeneralManager.Instance.requestSprites[DeliveryItemType.ItemTypes.Pillow], used), (bubble.BubbleRequestIsOpen(), bubble.requestImage.Sprite, bubble.fillImage.Fill));
     }
 
     [Fact]

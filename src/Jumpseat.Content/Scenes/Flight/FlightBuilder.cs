@@ -29,14 +29,7 @@ public static class FlightBuilder
         flight.givePillowTutorial = kit.The<GivePillowToPassengerTuttorial>();
         flight.waitForLandingOpenDoorTutorial = kit.The<WaitForLandingOpenDoorTutorial>();
 
-        flight.fruitCake = Icons.Named("fruit-cake");
-        flight.water = Icons.Named("water");
-        flight.sandwich = Icons.Named("sandwich");
-        flight.coffee = Icons.Named("coffee");
-        flight.wine = Icons.Named("wine");
-        flight.pillow = Icons.Named("pillow");
-        flight.toiletPaper = Icons.Named("toilet-roll");
-        flight.headPhone = Icons.Named("earphones");
+        flight.requestSprites = ItemKinds.All.Where(kind => kind.Serving != Serving.Nobody).ToDictionary(kind => kind.Type, kind => kind.RequestIcon);
     }
 
     static void BuildVideos(SceneKit kit)

@@ -45,13 +45,8 @@ public static class HudBuilder
     static void BuildHandIcons(SceneKit kit, SceneObject hud)
     {
         var icons = kit.Attach<IconManager>();
-        icons.fruitCake = InteractButtonView.BuildHandIcon(hud, "fruit-cake");
-        icons.wine = InteractButtonView.BuildHandIcon(hud, "wine-bottle");
-        icons.sandwich = InteractButtonView.BuildHandIcon(hud, "sandwich");
-        icons.pillow = InteractButtonView.BuildHandIcon(hud, "pillow");
-        icons.earphone = InteractButtonView.BuildHandIcon(hud, "earphones");
-        icons.coffee = InteractButtonView.BuildHandIcon(hud, "coffee-pot");
-        icons.water = InteractButtonView.BuildHandIcon(hud, "water");
+        foreach (var kind in ItemKinds.All.Where(kind => kind.InHandIcon))
+            icons.icons[kind.Type] = InteractButtonView.BuildHandIcon(hud, kind.Icon.Name);
     }
 
     static void BuildWallet(SceneKit kit, Hud hud)

@@ -27,12 +27,18 @@ public sealed class Catalog
 
     public OrderItemData Of(Seat.SeatTypes type) => Furniture[(int)type];
 
-    static OrderItemData Load(StockEntry entry) => DataObjects.Add(ItemFolder, new OrderItemData
+    static OrderItemData Load(StockEntry entry)
+    {
+        var kind = ItemKinds.Of(entry.Type);
+        return Load(entry, kind.Icon, kind.ServedIcon == null ? null : kind.RequestIcon);
+    }
+
+    static OrderItemData Load(StockEntry entry, Sprite icon, Sprite? menuIcon) => DataObjects.Add(ItemFolder, new OrderItemData
     {
         Name = entry.Name,
         itemName = entry.Name,
-        itemImage = Icons.Named(entry.Icon),
-        menuItemImage = entry.MenuIcon == null ? null : Icons.Named(entry.MenuIcon),
+        itemImage = icon,
+        menuItemImage = menuIcon,
         unitPurchasePrice = entry.Cost,
         maxUnitSalePrice = entry.Highest,
         marketPrice = entry.Market,
@@ -44,7 +50,7 @@ public sealed class Catalog
 
     /// <summary>A piece comes by itself, and sells back for what it cost.</summary>
     static OrderItemData Load(FurnitureEntry entry) =>
-        Load(new StockEntry(entry.Name, DeliveryItemType.ItemTypes.None, entry.Icon, entry.Level, Count: 1, entry.Cost, entry.Cost, entry.Cost, entry.DeliverySeconds));
+        Load(new StockEntry(entry.Name, DeliveryItemType.ItemTypes.None, entry.Level, Count: 1, entry.Cost, entry.Cost, entry.Cost, entry.DeliverySeconds), Icons.Named(entry.Icon), null);
 
     static ExpandItemData Load(ExpansionEntry entry, params ExpandItemData[] needs) => DataObjects.Add(ExpansionFolder, new ExpandItemData(needs)
     {

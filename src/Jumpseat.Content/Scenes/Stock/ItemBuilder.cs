@@ -6,48 +6,34 @@ namespace Jumpseat.Content;
 public static class ItemBuilder
 {
     /// <summary>Saved shelves refer to places in this list.</summary>
-    public static readonly ItemTypes[] Listed =
-    [
-        ItemTypes.Cloth, ItemTypes.FruitCake, ItemTypes.Water, ItemTypes.Sandwich, ItemTypes.CoffeePot,
-        ItemTypes.HandPhone, ItemTypes.Wine, ItemTypes.ToiletPaper, ItemTypes.Pillow,
-    ];
+    public static readonly ItemTypes[] Listed = [.. ItemKinds.All.Select(kind => kind.Type)];
 
     public static Template[] Templates(Catalog catalog) => [.. Listed.Select(type => Template(catalog.Of(type)))];
 
     public static Template Template(OrderItemData data) => new(data.itemName, item => Build(item, data));
 
-    public static ItemShape ShapeOf(ItemTypes type) => type switch
-    {
-        ItemTypes.FruitCake => ItemShape.FruitCake,
-        ItemTypes.Water => ItemShape.Water,
-        ItemTypes.Sandwich => ItemShape.Sandwich,
-        ItemTypes.CoffeePot => ItemShape.CoffeePot,
-        ItemTypes.HandPhone => ItemShape.Earphones,
-        ItemTypes.Wine => ItemShape.Wine,
-        ItemTypes.ToiletPaper => ItemShape.ToiletRoll,
-        ItemTypes.Pillow => ItemShape.Pillow,
-        _ => ItemShape.Cloth,
-    };
+    /// <summary>A box of furniture shows a cloth on its sticker, since no kind of stock is in it.</summary>
+    public static ItemShape ShapeOf(ItemTypes type) => ItemKinds.Find(type)?.Shape ?? ItemShape.Cloth;
 
     public static SceneObject Build(SceneObject item, OrderItemData data)
     {
-        var shape = ShapeOf(data.type);
+        var kind = ItemKinds.Find(data.type) ?? ItemKinds.Of(ItemTypes.Cloth);
+        var shape = kind.Shape;
         var model = shape.Draw(item).Owner;
         var outline = item.Add(Outline.Around(model));
         item.Add(new DeliveryItemType { itemType = data.type });
         item.Add(new DeliveryItemValues { data = data, itemHeight = shape.Bounds.Size.Y, outlinable = outline });
 
-        // A roll vanishes as it leaves its shelf, so the player must not be able to pick one up.
-        if (data.type != ItemTypes.ToiletPaper)
+        if (kind.IsPickedUp)
             item.AddBox(shape.Bounds, ColliderKind.Target);
 
-        if (data.type is ItemTypes.Sandwich or ItemTypes.FruitCake or ItemTypes.Water)
+        if (kind.Serving == Serving.FromTheCart)
             item.Add(new FoodRequest { type = data.type, outlinable = outline, actionSprite = Icons.Named("food") });
-        else if (data.type != ItemTypes.Cloth)
+        else if (kind.Serving == Serving.Carried)
             item.Add(new Product { productType = data.type, outlinable = outline, actionSprite = Icons.Named("grab") });
 
-        if (data.type is ItemTypes.CoffeePot or ItemTypes.Wine)
-            AddPour(item, data.type == ItemTypes.Wine ? PourPose.OfWineBottle(model) : PourPose.OfCoffeePot(model));
+        if (kind.Pour is { } pour)
+            AddPour(item, pour(model));
         return item;
     }
 

@@ -96,19 +96,11 @@ public static class ShelfBuilder
 
     static ShelfItemPointsSpawner PointsSpawner() => new()
     {
-        cloth_Points = Points(ItemShape.Cloth.ShelfPoints),
         four_X_one_Points = Points(TrayModel.Points(1, 4)),
         four_X_two_Points = Points(TrayModel.Points(2, 4)),
         three_X_two_Points = Points(TrayModel.Points(2, 3)),
         four_X_three_Points = Points(TrayModel.Points(3, 4)),
-        fruit_cake_Points = Points(ItemShape.FruitCake.ShelfPoints),
-        water_bottle_Points = Points(ItemShape.Water.ShelfPoints),
-        sandwich_Points = Points(ItemShape.Sandwich.ShelfPoints),
-        coffeePot_Points = Points(ItemShape.CoffeePot.ShelfPoints),
-        handPhone_Points = Points(ItemShape.Earphones.ShelfPoints),
-        wine_Points = Points(ItemShape.Wine.ShelfPoints),
-        toiletPaper_Points = Points(ItemShape.ToiletRoll.ShelfPoints),
-        pillow_Points = Points(ItemShape.Pillow.ShelfPoints),
+        itemPoints = ItemKinds.All.ToDictionary(kind => kind.Type, kind => Points(kind.Shape.ShelfPoints)),
     };
 
     /// <summary>The names of the points are parts of stored keys.</summary>

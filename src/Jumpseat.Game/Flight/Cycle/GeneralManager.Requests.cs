@@ -53,18 +53,7 @@ public sealed partial class GeneralManager
     public float GetFoodUnitPrice(DeliveryItemType.ItemTypes type) =>
         foodDatas.Find(data => data.type == type) is { } food ? food.PerServing(food.unitSalePrice) : 0;
 
-    public Sprite? GetRequestSprite(DeliveryItemType.ItemTypes type) => type switch
-    {
-        DeliveryItemType.ItemTypes.FruitCake => fruitCake,
-        DeliveryItemType.ItemTypes.Water => water,
-        DeliveryItemType.ItemTypes.Sandwich => sandwich,
-        DeliveryItemType.ItemTypes.CoffeePot => coffee,
-        DeliveryItemType.ItemTypes.HandPhone => headPhone,
-        DeliveryItemType.ItemTypes.Wine => wine,
-        DeliveryItemType.ItemTypes.ToiletPaper => toiletPaper,
-        DeliveryItemType.ItemTypes.Pillow => pillow,
-        _ => null,
-    };
+    public Sprite? GetRequestSprite(DeliveryItemType.ItemTypes type) => requestSprites.GetValueOrDefault(type);
 
     void DealOtherRequest(Passenger passenger)
     {

@@ -31,8 +31,10 @@ public sealed partial class GeneralManager : Singleton<GeneralManager>
     public SceneObject airplaneObjects = null!;
     public SceneObject skyObjects = null!;
     public List<SceneObject> airPlaneObjectList = [];
-    public Sprite fruitCake = null!, water = null!, sandwich = null!, coffee = null!;
-    public Sprite wine = null!, pillow = null!, toiletPaper = null!, headPhone = null!;
+
+    /// <summary>What a passenger's bubble shows for each kind that can be asked for.</summary>
+    public Dictionary<DeliveryItemType.ItemTypes, Sprite> requestSprites = [];
+
     public SceneObject seatPlacementAreas = null!;
     public SceneObject boardingVideo = null!, landingVideo = null!;
     public List<TargetImage> rawImages = [];

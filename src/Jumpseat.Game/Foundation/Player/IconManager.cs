@@ -3,13 +3,8 @@ namespace Jumpseat.Game.Foundation;
 /// <summary>The icon on the HUD that shows what is in the player's hands.</summary>
 public sealed class IconManager : Singleton<IconManager>
 {
-    public SceneObject fruitCake = null!;
-    public SceneObject wine = null!;
-    public SceneObject sandwich = null!;
-    public SceneObject pillow = null!;
-    public SceneObject earphone = null!;
-    public SceneObject coffee = null!;
-    public SceneObject water = null!;
+    /// <summary>The badge that shows each kind in the hands; a kind that is never held has none.</summary>
+    public Dictionary<DeliveryItemType.ItemTypes, SceneObject> icons = [];
 
     public override int CreationOrder => CreationOrders.Foundation;
 
@@ -23,19 +18,9 @@ public sealed class IconManager : Singleton<IconManager>
 
     public void CloseAll()
     {
-        foreach (var icon in (ReadOnlySpan<SceneObject>)[fruitCake, wine, sandwich, pillow, earphone, coffee, water])
+        foreach (var icon in icons.Values)
             icon.Hide();
     }
 
-    SceneObject? IconOf(DeliveryItemType.ItemTypes type) => type switch
-    {
-        DeliveryItemType.ItemTypes.FruitCake => fruitCake,
-        DeliveryItemType.ItemTypes.Water => water,
-        DeliveryItemType.ItemTypes.Sandwich => sandwich,
-        DeliveryItemType.ItemTypes.CoffeePot => coffee,
-        DeliveryItemType.ItemTypes.HandPhone => earphone,
-        DeliveryItemType.ItemTypes.Wine => wine,
-        DeliveryItemType.ItemTypes.Pillow => pillow,
-        _ => null,
-    };
+    SceneObject? IconOf(DeliveryItemType.ItemTypes type) => icons.GetValueOrDefault(type);
 }

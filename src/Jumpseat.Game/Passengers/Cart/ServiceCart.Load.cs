@@ -7,12 +7,8 @@ public sealed partial class ServiceCart
 
     public void OpenStand(DeliveryItemType.ItemTypes type)
     {
-        var stand = type switch
-        {
-            DeliveryItemType.ItemTypes.CoffeePot => coffee,
-            DeliveryItemType.ItemTypes.Wine => wine,
-            _ => null,
-        };
+        // Each stand knows the kind that it takes.
+        var stand = coffee.standType == type ? coffee : wine.standType == type ? wine : null;
         if (stand != null && !stand.activeProduct.Exists())
             Offer(stand);
     }

@@ -29,6 +29,9 @@ public sealed record ItemKind(ItemTypes Type, ItemShape Shape, Serving Serving, 
     /// <summary>What a passenger who asks for it sees in the bubble.</summary>
     public Sprite RequestIcon => ServedIcon == null ? Icon : Icons.Named(ServedIcon);
 
+    /// <summary>What the screen asks of a player who holds one: a drink goes to the cart, anything else to a passenger.</summary>
+    public CrewTask HeldTask => Pour == null ? CarryingTasks.Comfort : CarryingTasks.Drink;
+
     /// <summary>Whether the player can pick it up: a roll vanishes as it leaves its shelf, so it must not be.</summary>
     public bool IsPickedUp => Type != ItemTypes.ToiletPaper;
 }

@@ -1,5 +1,3 @@
-using static Jumpseat.Game.Foundation.DeliveryItemType;
-
 namespace Jumpseat.Content;
 
 /// <summary>A card over the next task that says where the thing in the hands belongs.</summary>
@@ -22,11 +20,6 @@ public sealed class HandsAdvice : Component
         if (Hands.playersCurrentTrayInHand.Exists())
             return CarryingTasks.Tray;
 
-        return Hands.playersCurrentProductInHand.OrNull()?.productType switch
-        {
-            null => null,
-            ItemTypes.CoffeePot or ItemTypes.Wine => CarryingTasks.Drink,
-            _ => CarryingTasks.Comfort,
-        };
+        return Hands.playersCurrentProductInHand.OrNull() is { } product ? (ItemKinds.Find(product.productType)?.HeldTask ?? CarryingTasks.Comfort) : null;
     }
 }

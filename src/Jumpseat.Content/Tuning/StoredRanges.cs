@@ -1,8 +1,5 @@
 namespace Jumpseat.Content;
 
-/// <summary>What the stored numbers whose keys hold a text can sensibly be.</summary>
-public sealed record StoredRange(string KeyPart, float Least, float Most);
-
 /// <summary>The limits of the stored numbers. Those that need more than a clamp are checked where they are read.</summary>
 public static class StoredRanges
 {

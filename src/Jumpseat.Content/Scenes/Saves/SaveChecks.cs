@@ -11,6 +11,7 @@ public static class SaveChecks
             sequencer = kit.The<OnboardingManager>(),
             stepAfterBoarding = kit.The<GoToAnnouncePhoneTutorialForTakeOff>(),
             stepAfterLanding = kit.The<OpenDoorTutorialAfterLanding>(),
+            ranges = StoredRanges.All,
         });
         checks.Add(new StoredPlaceCheck { sections = [catalog.FirstSection, catalog.SecondSection] });
     }

@@ -1,4 +1,7 @@
-namespace Jumpseat.Content;
+namespace Jumpseat.Game.Foundation;
+
+/// <summary>What a stored number whose key holds a text can sensibly be.</summary>
+public sealed record StoredRange(string KeyPart, float Least, float Most);
 
 /// <summary>Puts right, before any rule reads them, stored values that the game never writes.</summary>
 public sealed class StoredValueCheck : Component
@@ -11,13 +14,16 @@ public sealed class StoredValueCheck : Component
 
     public OnboardingManager sequencer = null!;
 
+    /// <summary>The limits of the stored numbers; the first entry that fits a key counts.</summary>
+    public StoredRange[] ranges = [];
+
     public override int CreationOrder => CreationOrders.Registry - 1;
 
     protected override void OnCreate()
     {
         foreach (var key in Preferences.NumberKeys)
         {
-            if (Array.Find(StoredRanges.All, range => key.Contains(range.KeyPart, StringComparison.Ordinal)) is { } range)
+            if (Array.Find(ranges, range => key.Contains(range.KeyPart, StringComparison.Ordinal)) is { } range)
                 Preferences.Clamp(key, range.Least, range.Most);
         }
 

@@ -47,4 +47,39 @@ public sealed class FlightReportTests
 
         Assert.Equal((money + 2 * SeatManager.Instance.seats.Count, energy + FlightTuning.EnergyPerFlight), (MoneyManager.Instance.money, EnergyManager.Instance.energy));
     }
+
+    [Fact]
+    public void After_collecting_pay_the_wage_and_the_energy_reach_the_hud_in_one_frame_and_the_shop_agrees()
+    {
+        using var game = Flights.Resume(GameState.Landing);
+        game.Player.LetPassengersOut();
+        var (money, energy) = (MoneyManager.Instance.moneyText, EnergyManager.Instance.energyText);
+        var (before, energyBefore) = (money.Text, energy.Text);
+        var shown = new List<string>();
+        game.Stepped += () =>
+        {
+            var balance = MoneyManager.Instance.money;
+            Assert.Equal(MoneyManager.PrettyCurrency(balance, "$"), money.Text);
+            if (game.Find<OrderComputerUI>().ui.IsActive)
+                Assert.True(game.Shows(ShopTexts.Price(balance)), $"The shop does not show {ShopTexts.Price(balance)}.");
+
+            // The report's two rewards reach the HUD together.
+            Assert.Equal(money.Text == before, energy.Text == energyBefore);
+            shown.Add(money.Text);
+        };
+
+        game.Player.Press(DayNightCycle.Instance.startNewFlightBtn);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            // B opens the shop as soon as the report lets it, and closes it again.
+            if (frame % 2 == 0)
+                game.World.Input.KeyDown(Key.B);
+            else
+                game.World.Input.KeyUp(Key.B);
+            game.Step();
+        }
+
+        Assert.Equal([before, MoneyManager.PrettyCurrency(MoneyManager.Instance.money, "$")], shown.Distinct());
+        Assert.NotEqual(energyBefore, energy.Text);
+    }
 }

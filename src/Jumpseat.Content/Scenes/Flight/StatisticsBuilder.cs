@@ -14,8 +14,9 @@ public static class StatisticsBuilder
         reasons.greenDetailPrefab = StatisticsScreen.ReasonLine(Theme.Green);
         reasons.redDetailPrefab = StatisticsScreen.ReasonLine(Theme.Red);
 
+        // Given with the wage, after the fade, so that the HUD's money and energy change in the same frame.
         var energy = screen.Continue.Owner.Add(new EnergyAdder { energyToAdd = FlightTuning.EnergyPerFlight });
-        screen.Continue.Clicked.Add(energy.AddEnergy);
+        report.Settled.Add(energy.AddEnergy);
     }
 
     static DayStatistics BuildTotals(SceneKit kit, StatisticsScreen screen)

@@ -10,6 +10,9 @@ public sealed class DayNightCycle : Singleton<DayNightCycle>
     public DayStatistics dayStatistics = null!;
     public CanvasGroup dayStatisticsCanvasGroup = null!;
 
+    /// <summary>Raised once the wage is paid, for whatever else the report hands out to arrive with it.</summary>
+    public Signal Settled { get; } = new();
+
     public void OpenDayNightCycleCanvas(int currentPassengerCount)
     {
         dayStatistics.LoadStatictics(currentPassengerCount);
@@ -44,5 +47,6 @@ public sealed class DayNightCycle : Singleton<DayNightCycle>
         dayStatistics.ClearAllStatistics();
         PleasureManager.Instance.Reset();
         SimulationSceneComponents.Instance.orderComponents.orderManager.CheckIsHaveDelivery();
+        Settled.Raise();
     }
 }

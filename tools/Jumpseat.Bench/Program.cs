@@ -35,7 +35,8 @@ return report.AreAllReached && errors.Count == 0 ? 0 : 1;
 
 void MeasureFrames(GameWindow window, Mixer mixer)
 {
-    using var game = HeavyScene.Start(FullLoad);
+    // Saving as the window game does, on a thread of its own.
+    using var game = HeavyScene.Start(FullLoad, writesInBackground: true);
     var playFrame = FrameOf(game, window, mixer);
     new Timings().Take(WarmUpFrames, playFrame);
     mixer.ClipsReady.Wait();

@@ -28,7 +28,7 @@ public sealed class DataFolder
     readonly HashSet<string> reported = [];
 
     // What has not yet gone to the disk, and what the disk has in hand; the two change places at each turn.
-    Dictionary<string, string> waiting = [], inHand = [];
+    Dictionary<string, Pending> waiting = [], inHand = [];
     Task<string?>? writing;
     string? problem;
     float sinceFailure;
@@ -103,7 +103,21 @@ public sealed class DataFolder
     /// <returns>Why the last try to save this file failed, or null.</returns>
     public string? Write(string file, string text)
     {
-        written[file] = waiting[file] = text;
+        written[file] = text;
+        waiting[file] = new(text, null);
+        return problem;
+    }
+
+    /// <summary>
+    /// Replaces a file of this folder at the end of the frame with a text that is made only when the disk takes it, on
+    /// the disk's own thread where it has one, so that a large file costs the frame nothing. Until
+    /// <see cref="IsReadyToWrite"/>, the text may still be in the making: what it is made from must not change before.
+    /// Reads of the file see the disk's copy.
+    /// </summary>
+    public string? Write(string file, Func<string> makeText)
+    {
+        written.Remove(file);
+        waiting[file] = new(null, makeText);
         return problem;
     }
 
@@ -125,10 +139,16 @@ public sealed class DataFolder
     /// <summary>Waits for the disk, and writes what is left. See <see cref="Unsaved"/> for how that went.</summary>
     internal void WriteAll()
     {
-        if (writing != null)
-            TakeBack(writing.Result);
+        AwaitDisk();
         if (waiting.Count > 0)
             HandOver(inBackground: false);
+    }
+
+    /// <summary>Waits for the disk to finish the writes it has in hand.</summary>
+    internal void AwaitDisk()
+    {
+        if (writing != null)
+            TakeBack(writing.Result);
     }
 
     void HandOver(bool inBackground)
@@ -141,7 +161,7 @@ public sealed class DataFolder
             TakeBack(Apply(unit));
     }
 
-    string? Apply(Dictionary<string, string> unit)
+    string? Apply(Dictionary<string, Pending> unit)
     {
         try
         {
@@ -161,8 +181,8 @@ public sealed class DataFolder
         if (failure != null)
         {
             // Newer texts of the same files stand; the others wait for the next try.
-            foreach (var (file, text) in inHand)
-                waiting.TryAdd(file, text);
+            foreach (var (file, pending) in inHand)
+                waiting.TryAdd(file, pending);
             if (problem == null)
                 log.Error($"{string.Join(", ", inHand.Keys.Select(System.IO.Path.GetFileName))} could not be saved, and will be tried again: {failure}");
             sinceFailure = 0;
@@ -172,13 +192,16 @@ public sealed class DataFolder
         inHand.Clear();
     }
 
-    static Dictionary<string, string> NamesOf(Dictionary<string, string> unit)
+    static Dictionary<string, string> NamesOf(Dictionary<string, Pending> unit)
     {
         var named = new Dictionary<string, string>(unit.Count);
-        foreach (var (file, text) in unit)
-            named[System.IO.Path.GetFileName(file)] = text;
+        foreach (var (file, pending) in unit)
+            named[System.IO.Path.GetFileName(file)] = pending.Text ?? pending.MakeText!();
         return named;
     }
+
+    /// <summary>A text to write, or what makes it when the disk takes it.</summary>
+    readonly record struct Pending(string? Text, Func<string>? MakeText);
 
     /// <summary>Completes the write that a crash or a power cut broke into, or drops it if it never reached the disk whole.</summary>
     void FinishCutShortWrite()

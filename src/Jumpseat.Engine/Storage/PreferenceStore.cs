@@ -22,6 +22,10 @@ public sealed partial class PreferenceStore
 
     readonly DataFolder files;
     readonly Values values;
+
+    // What is handed to the disk: a copy, so that the game can go on changing the values while the text is made from it.
+    readonly Values handedOver = new();
+    readonly Func<string> handedOverText;
     float? unwrittenSeconds;
     bool isFlushAsked;
 
@@ -29,6 +33,7 @@ public sealed partial class PreferenceStore
     {
         this.files = files;
         values = files.Read(files.PathOf(FileName), Parse) ?? new Values();
+        handedOverText = () => JsonSerializer.Serialize(handedOver, format.Values);
     }
 
     /// <summary>The keys of the whole numbers and the floats, as they are now.</summary>
@@ -100,8 +105,24 @@ public sealed partial class PreferenceStore
     internal void WriteChanges()
     {
         if (unwrittenSeconds != null)
-            files.Write(files.PathOf(FileName), JsonSerializer.Serialize(values, format.Values));
+        {
+            // The copy of the last write may still be turning into text.
+            files.AwaitDisk();
+            CopyInto(handedOver.Ints, values.Ints);
+            CopyInto(handedOver.Floats, values.Floats);
+            CopyInto(handedOver.Strings, values.Strings);
+            files.Write(files.PathOf(FileName), handedOverText);
+        }
+
         (unwrittenSeconds, isFlushAsked) = (null, false);
+    }
+
+    // Refilled in place, a table keeps its room, so that a save allocates nothing in the frame.
+    static void CopyInto<T>(Dictionary<string, T> copy, Dictionary<string, T> from)
+    {
+        copy.Clear();
+        foreach (var (key, value) in from)
+            copy[key] = value;
     }
 
     void Set<T>(Dictionary<string, T> kind, string key, T value) where T : IEquatable<T>

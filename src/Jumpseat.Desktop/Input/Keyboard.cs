@@ -9,10 +9,13 @@ sealed class Keyboard
 
     public void Read(InputRouter input)
     {
-        // Releases go first, so that a key tapped between two frames is down for one whole frame.
-        for (var i = held.Count - 1; i >= 0; i--)
+        // Releases go first, so that a key tapped between two frames is down for one whole frame, and in the order the
+        // keys went down: a key clicks its control as it comes up, and "1.5" typed quickly must not come out as "15.".
+        for (var i = 0; i < held.Count;)
         {
-            if (!Raylib.IsKeyDown(held[i].Physical))
+            if (Raylib.IsKeyDown(held[i].Physical))
+                i++;
+            else
                 Release(i, input);
         }
 

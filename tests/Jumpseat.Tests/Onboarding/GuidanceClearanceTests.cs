@@ -32,8 +32,8 @@ public sealed class GuidanceClearanceTests
         var pad = game.Find<CartMovement>().Owner;
         game.Player.FollowGuidance(untilStep: 14);
         var hand = game.Find<MoveServiceCartTutorial>().handUI;
-        var rows = pad.FindAll<Label>().Where(label => label.Text is "Pull" or "W" or "S").Select(label => label.Owner).ToList();
-        Assert.Equal(3, rows.Count);
+        var rows = pad.FindAll<Label>().Where(label => label.Text is "Push" or "Pull" or "W" or "S").Select(label => label.Owner).ToList();
+        Assert.Equal(4, rows.Count);
 
         for (var frame = 0; frame < 120; frame++)
         {

@@ -52,6 +52,8 @@ public class PromptTests
     [InlineData(GameState.InFlight, "the jump seat", "The jump seat is for take-off and landing.")]
     [InlineData(GameState.InFlight, "a seat", "Furniture is taken back only at the gate.")]
     [InlineData(GameState.PreInFlight, "the jump seat", "Close the cabin door first.")]
+    [InlineData(GameState.PreInFlight, "the cart", "The cart goes out once the flight is under way.")]
+    [InlineData(GameState.PreLanding, "the cart", "The cart stays put away for the landing.")]
     public void What_the_phase_does_not_allow_offers_nothing_and_a_press_says_why(GameState phase, string target, string notice)
     {
         using var game = Flights.Resume(phase, saved: saved =>
@@ -65,6 +67,7 @@ public class PromptTests
             "the door" => game.Find<PlaneDoor>(),
             "the phone" => game.Find<Phone>(),
             "the jump seat" => game.Find<HostesSeat>(),
+            "the cart" => game.Player.Cart,
             _ => game.Find<TakeInventoryFurnitures>(seat => seat.IsRunning),
         };
 

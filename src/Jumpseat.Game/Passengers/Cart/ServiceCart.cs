@@ -11,6 +11,7 @@ public sealed partial class ServiceCart : InteractableObject
     const float ReturnSecondsPerUnit = 0.5f;
     const float BubbleRefreshSeconds = 1;
     const string OnlyInFlight = "The cart goes out once the flight is under way.";
+    const string StowedForLanding = "The cart stays put away for the landing.";
     const string HandsFull = "Your hands are full.";
 
     static readonly Vector3 Parking = new(2.357f, 0, -10.651f);
@@ -55,7 +56,7 @@ public sealed partial class ServiceCart : InteractableObject
         {
             var hands = SimulationPlayerComponents.Instance;
             return putTrayToServiceCartTutorial.IsPending() || HoldsPlayer ? null
-                : GeneralManager.Instance.GetCurrentState() != GameState.InFlight ? OnlyInFlight
+                : GeneralManager.Instance.GetCurrentState() is var state && state != GameState.InFlight ? (state == GameState.PreLanding ? StowedForLanding : OnlyInFlight)
                 : hands.playersCurrentBoxInHand.Exists() || hands.playersCurrentTrayInHand.Exists() ? HandsFull
                 : null;
         }

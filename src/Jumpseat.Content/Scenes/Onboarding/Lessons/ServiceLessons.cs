@@ -27,8 +27,8 @@ static class ServiceLessons
         var push = kit.Step<MoveServiceCartTutorial>(
             new("Push the cart down the aisle: hold W, or drag the pad upward."), () => cart.IsServing ? null : new Cue("Off we go!"));
         push.serviceCart = cart;
-        // The fingertip starts above the middle, so that the hand under it leaves the pad's Pull row in sight.
-        push.handUI = Hints.DraggingHand(cart.cartJoystick.FindAll<CartMovement>()[0].Owner, new Vector2(0, 76), from: new Vector2(0, 48));
+        // Up the arrows' side of the pad: anywhere between them, the hand would cover the Push or the Pull row.
+        push.handUI = Hints.DraggingHand(cart.cartJoystick.FindAll<CartMovement>()[0].Owner, new Vector2(0, 80), from: new Vector2(-130, -20));
 
         var serve = kit.Step<GiveFoodToPassengerTutorial>(
             new("This passenger would like a sandwich. Click one on the tray."), () => IsAnyoneAsking() && !IsPaying ? null : Serving(cart));

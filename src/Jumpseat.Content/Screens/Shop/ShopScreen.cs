@@ -14,15 +14,19 @@ public sealed record ShopScreen(
 
         var orders = dialog.Body.Group("Order menu", Place.Inset(right: CartWidth + Theme.Gap));
         var packs = dialog.Body.Group("Packs menu", Place.Fill()).Hidden();
-        orders.Paragraph("Stock sells at cost until you raise its price on the menu board in the galley.", Place.TopRight(520, 60, Theme.Gap), Theme.Slate, Theme.Small, TextAlign.Right);
+        var atCost = orders.Paragraph("Stock sells at cost until you raise its price on the menu board in the galley.", Place.TopRight(520, 60, Theme.Gap), Theme.Slate, Theme.Small, TextAlign.Right);
 
+        var products = ListTab(orders, "Products", 0);
         var furniture = ListTab(orders, "Seats and cabin", 1);
         furniture.Page.Hide();
         furniture.Button.Image.Color = Theme.Sky.WithAlpha(175 / 255f);
 
+        // Seats have no price to raise, so the tip stands over the stock alone.
+        orders.Add(new Motion(_ => atCost.Owner.SetShown(products.Page.IsShown)));
+
         return new ShopScreen(
             dialog, BalancePill(dialog.Card), HeaderTab(dialog.Card, "Order", orders, -110), HeaderTab(dialog.Card, "Packs", packs, 110),
-            ListTab(orders, "Products", 0), furniture, CartPanel.Build(dialog.Body, CartWidth));
+            products, furniture, CartPanel.Build(dialog.Body, CartWidth));
     }
 
     static ShopTab HeaderTab(SceneObject card, string text, SceneObject page, float x)

@@ -1,5 +1,3 @@
-using static Jumpseat.Game.Foundation.DeliveryItemType;
-
 namespace Jumpseat.Content;
 
 /// <summary>What the screen says about the thing in the hands.</summary>
@@ -13,6 +11,4 @@ public static class CarryingTasks
     public static readonly CrewTask Tray = new("tray", "Set the tray down", "Press E on a free place (+) on the cart or the counter.");
     public static readonly CrewTask Drink = new("place", "Load the cart", "Press E on its coaster on the cart, or put it back on its shelf.");
     public static readonly CrewTask Comfort = new("person", "Hand it over", "Press E on a passenger who asks for it, or on its shelf.");
-
-    public static CrewTask ForBox(ItemTypes type) => ItemKinds.Find(type)?.BoxTask ?? ShelfBox;
 }

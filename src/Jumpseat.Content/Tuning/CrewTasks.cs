@@ -1,8 +1,5 @@
 namespace Jumpseat.Content;
 
-/// <summary>Something for the attendant to do, in the words of the screen.</summary>
-public sealed record CrewTask(string Icon, string Title, string How);
-
 /// <summary>What the checklists and the next-task card say.</summary>
 public static class CrewTasks
 {
@@ -25,6 +22,29 @@ public static class CrewTasks
     public static readonly CrewTask Cruise = new("clock", "Look after the cabin", "Bring passengers what their bubbles show until the descent begins.");
     public static readonly CrewTask SayGoodbye = new("person", "Say goodbye", "The passengers are leaving. Your flight report follows.");
     public static readonly CrewTask RaisePrices = new("price", "Tip: raise your prices", "Stock sells at cost until you set its price on the menu board.");
+
+    /// <summary>The words of each duty that the next-task card can name.</summary>
+    public static readonly Dictionary<Duty, CrewTask> OfDuty = new()
+    {
+        [Duty.Clean] = Clean,
+        [Duty.OpenDoor] = OpenDoor,
+        [Duty.ShelvePillows] = ShelvePillows,
+        [Duty.CallBoarding] = CallBoarding,
+        [Duty.AwaitPassengers] = AwaitPassengers,
+        [Duty.HelpPassenger] = HelpPassenger,
+        [Duty.ShowSeat] = ShowSeat,
+        [Duty.CloseDoor] = CloseDoor,
+        [Duty.FastenBelts] = FastenBelts,
+        [Duty.CloseCovers] = CloseCovers,
+        [Duty.RaiseShades] = RaiseShades,
+        [Duty.AnnounceDeparture] = AnnounceDeparture,
+        [Duty.AnnounceArrival] = AnnounceArrival,
+        [Duty.Sit] = Sit,
+        [Duty.StandUp] = StandUp,
+        [Duty.Serve] = Serve,
+        [Duty.Cruise] = Cruise,
+        [Duty.SayGoodbye] = SayGoodbye,
+    };
 
     public static CrewTask Restock(string dish) => new("shop", $"Out of stock: {dish}", "Passengers will ask for it. Order it in the shop (B) and unpack it.");
 }

@@ -16,10 +16,29 @@ public static class ChecklistBuilder
         lists.checkListItemsBoarding = Fill(takeOff, "TakeOff", TakeOffLines(kit), guide);
         lists.checkListItemsLanding = Fill(landing, "Landing", LandingLines(kit), guide);
 
-        guide.Owner.Add(new HandsAdvice { card = NextTaskCard.Build(column) });
-        guide.card = NextTaskCard.Build(column);
-        guide.jumpSeat = kit.The<HostesSeat>();
-        guide.Owner.Add(new GalleyAdvice { card = NextTaskCard.Build(column), guide = guide, stock = kit.The<StockParts>() });
+        BuildCards(kit, column, guide);
+    }
+
+    /// <summary>The hands' card over the next task, and the galley's under it.</summary>
+    static void BuildCards(SceneKit kit, SceneObject column, NextTaskGuide guide)
+    {
+        var hands = guide.Owner.Add(new HandsAdvice { card = NextTaskCard.Build(column), emptyBox = CarryingTasks.EmptyBox, tray = CarryingTasks.Tray });
+        (hands.anyBox, hands.anyItem) = (CarryingTasks.ShelfBox, CarryingTasks.Comfort);
+        hands.boxTasks = ItemKinds.All.ToDictionary(kind => kind.Type, kind => kind.BoxTask);
+        hands.itemTasks = ItemKinds.All.ToDictionary(kind => kind.Type, kind => kind.HeldTask);
+
+        (guide.card, guide.tasks, guide.jumpSeat) = (NextTaskCard.Build(column), CrewTasks.OfDuty, kit.The<HostesSeat>());
+
+        var stock = kit.The<StockParts>();
+        guide.Owner.Add(new GalleyAdvice
+        {
+            card = NextTaskCard.Build(column),
+            guide = guide,
+            trays = stock.Trays,
+            shelves = stock.Shelves,
+            raisePrices = CrewTasks.RaisePrices,
+            restock = CrewTasks.Restock,
+        });
     }
 
     public static T LineOf<T>(this List<CheckListItem> list) where T : CheckListItem => list.OfType<T>().First();
@@ -31,10 +50,10 @@ public static class ChecklistBuilder
         var covers = new CloseTheLuggageCoverCheckListItem { arrows = [.. kit.The<GeneralManager>().covers.Select(cover => cover.arrow!.Get<CheckListArrow>())] };
         return
         [
-            new(door, ChekcListItemType.CloseTheAirplaneDoor, CrewTasks.CloseDoor),
+            new(door, ChekcListItemType.CloseTheAirplaneDoor, Duty.CloseDoor),
             Belts(),
-            new(covers, ChekcListItemType.CloseTheLuggageDoor, CrewTasks.CloseCovers),
-            Announcement(kit, CrewTasks.AnnounceDeparture),
+            new(covers, ChekcListItemType.CloseTheLuggageDoor, Duty.CloseCovers),
+            Announcement(kit, Duty.AnnounceDeparture),
             Sitting(kit),
         ];
     }
@@ -44,35 +63,36 @@ public static class ChecklistBuilder
         var shades = new OpenTheCurtainsCheckListItem { arrows = [.. kit.The<GeneralManager>().windows.Select(window => window.arrow!)] };
         return
         [
-            new(shades, ChekcListItemType.OpenTheCurtains, CrewTasks.RaiseShades),
+            new(shades, ChekcListItemType.OpenTheCurtains, Duty.RaiseShades),
             Belts(),
-            Announcement(kit, CrewTasks.AnnounceArrival),
+            Announcement(kit, Duty.AnnounceArrival),
             Sitting(kit),
         ];
     }
 
-    static Line Belts() => new(new CheckTheSeatBeltCheckListItem(), ChekcListItemType.CheckTheSeatBelt, CrewTasks.FastenBelts);
+    static Line Belts() => new(new CheckTheSeatBeltCheckListItem(), ChekcListItemType.CheckTheSeatBelt, Duty.FastenBelts);
 
-    static Line Announcement(SceneKit kit, CrewTask task) =>
-        new(new MakeDepertureAnnouncmentCheckListItem { arrow = kit.The<CabinParts>().Phone.AddArrow() }, ChekcListItemType.MakeDepertureAnnouncement, task);
+    static Line Announcement(SceneKit kit, Duty duty) =>
+        new(new MakeDepertureAnnouncmentCheckListItem { arrow = kit.The<CabinParts>().Phone.AddArrow() }, ChekcListItemType.MakeDepertureAnnouncement, duty);
 
     static Line Sitting(SceneKit kit) =>
-        new(new SitTheSeatCheckListItem { arrow = kit.The<CabinParts>().JumpSeat.Fixture.AddArrow().Owner }, ChekcListItemType.SitTheSeat, CrewTasks.Sit);
+        new(new SitTheSeatCheckListItem { arrow = kit.The<CabinParts>().JumpSeat.Fixture.AddArrow().Owner }, ChekcListItemType.SitTheSeat, Duty.Sit);
 
     static List<CheckListItem> Fill(ChecklistCard card, string keyPrefix, Line[] lines, NextTaskGuide guide)
     {
         CheckListItem? previous = null;
-        foreach (var (item, type, task) in lines)
+        foreach (var (item, type, duty) in lines)
         {
+            var task = CrewTasks.OfDuty[duty];
             var row = card.AddRow(keyPrefix + type, task.Title, task.Icon);
             (item.type, item.markImage, item.beforeCheckLisItem) = (type, row.Tick, previous);
             previous?.nextCheckLisItem = item;
             previous = row.Root.Add(item);
-            guide.taskOfLine[item] = task;
+            guide.dutyOfLine[item] = duty;
         }
 
         return [.. lines.Select(line => line.Item)];
     }
 
-    sealed record Line(CheckListItem Item, ChekcListItemType Type, CrewTask Task);
+    sealed record Line(CheckListItem Item, ChekcListItemType Type, Duty Duty);
 }

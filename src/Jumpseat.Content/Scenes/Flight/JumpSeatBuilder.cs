@@ -18,20 +18,8 @@ public static class JumpSeatBuilder
 
         var card = CabinReadyCard.Build(kit.Root);
         (seat.canvas, seat.landingTakingButton) = (card.Root, card.Button);
-        card.Root.Add(new Motion(_ => card.Show(GeneralManager.Instance.GetCurrentState() == GameState.PreInFlight, IsCabinReady())));
+        var lists = kit.The<CheckListManager>();
+        card.Root.Add(new Motion(_ => card.Show(GeneralManager.Instance.GetCurrentState() == GameState.PreInFlight, lists.IsCabinReady())));
         kit.The<InteractButton>().OnButtonDown.Add(seat.Exit);
-    }
-
-    /// <summary>Whether every line of the checklist is done but the last, which is the jump seat itself.</summary>
-    public static bool IsCabinReady()
-    {
-        var lines = CheckListManager.Instance.LinesOf(GeneralManager.Instance.GetCurrentState());
-        for (var i = 0; i < lines.Count - 1; i++)
-        {
-            if (!lines[i].IsCompleted())
-                return false;
-        }
-
-        return true;
     }
 }

@@ -37,7 +37,7 @@ public sealed class Coach : Component
 
         var step = sequencer.tutorials[sequencer.currentTutorialIndex];
         var cue = cues[step].Detour?.Invoke() ?? cues[step].Usual;
-        Give(step, IsVideoShowing || IsPlacing || Dialog.IsAnyOpen && !cue.IsForDialog ? Cue.Silence : cue);
+        Give(step, IsVideoShowing || IsPlacing || Dialogs.IsAnyOpen && !cue.IsForDialog ? Cue.Silence : cue);
         sequencer.HelperSettings(step.showHelper, step.helperContent, step.helperSound);
         sequencer.Arrow3DSettings(step.showArrow3D, step.arrowPoint3D);
         sequencer.ItemPointerSettings(step.showArrow2D, step.arrowPoint2D);

@@ -60,7 +60,7 @@ public static class CartBuilder
         var shown = 0;
         pad.Root.Add(new Motion(_ =>
         {
-            var count = NextTaskGuide.CountHungry();
+            var count = FlightTripCanvasManager.CountHungry();
             if (count != shown)
                 pad.ShowWaiting(shown = count);
         }));

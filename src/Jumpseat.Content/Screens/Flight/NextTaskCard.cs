@@ -1,7 +1,7 @@
 namespace Jumpseat.Content;
 
 /// <summary>A quiet card that names the next thing to do and says how, hidden at first.</summary>
-public sealed record NextTaskCard(SceneObject Root, Image Icon, Label Title, Label How, Label Count)
+public sealed record NextTaskCard(SceneObject Root, Image Icon, Label Title, Label How, Label Count) : ITaskCard
 {
     public static NextTaskCard Build(SceneObject column)
     {
@@ -15,7 +15,6 @@ public sealed record NextTaskCard(SceneObject Root, Image Icon, Label Title, Lab
             badge.Text("", Place.Fill(), Theme.Navy, Theme.Small, bold: true));
     }
 
-    /// <summary>Hides the card for null.</summary>
     public void Show(CrewTask? task)
     {
         Root.SetShown(task != null);
@@ -23,7 +22,6 @@ public sealed record NextTaskCard(SceneObject Root, Image Icon, Label Title, Lab
             (Icon.Sprite, Title.Text, How.Text) = (Icons.Named(task.Icon), task.Title, task.How);
     }
 
-    /// <summary>Says how many pieces of the chore are left; nothing for 0.</summary>
     public void ShowCount(int count)
     {
         Count.Text = $"{count} left";

@@ -4,10 +4,8 @@ namespace Jumpseat.Content;
 /// <param name="Root">What to show and hide; it dims the cabin and keeps the pointer and the keys from all behind it.</param>
 /// <param name="Body">The room under the title, inside the card's margins.</param>
 /// <param name="Close">Answers to Escape; hide it where the dialog cannot be dismissed.</param>
-public sealed record Dialog(SceneObject Root, SceneObject Card, Label Title, SceneObject Body, Button Close)
-{
-    public static bool IsAnyOpen => World.Current.Ui.At(Display.Size / 2)?.Graphic.Pointer == PointerMode.Block;
-}
+/// <remarks><see cref="Dialogs.IsAnyOpen"/> tells whether one is open.</remarks>
+public sealed record Dialog(SceneObject Root, SceneObject Card, Label Title, SceneObject Body, Button Close);
 
 /// <summary>The controls of the screens, all in one style.</summary>
 public static class Controls

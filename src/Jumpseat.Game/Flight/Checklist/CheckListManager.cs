@@ -36,6 +36,19 @@ public sealed class CheckListManager : Singleton<CheckListManager>
 
     public bool IsAllDone(GameState state) => LinesOf(state).All(line => line.IsCompleted());
 
+    /// <summary>Whether every line of the current checklist is done but the last, which is the jump seat itself.</summary>
+    public bool IsCabinReady()
+    {
+        var lines = LinesOf(GeneralManager.Instance.GetCurrentState());
+        for (var i = 0; i < lines.Count - 1; i++)
+        {
+            if (!lines[i].IsCompleted())
+                return false;
+        }
+
+        return true;
+    }
+
     /// <summary>Reports a chore done for the current phase.</summary>
     public void ReportDone(ChekcListItemType type) => CompletedCheckListItem(GeneralManager.Instance.GetCurrentState(), type, true, true);
 

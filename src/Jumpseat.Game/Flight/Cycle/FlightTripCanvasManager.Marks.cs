@@ -66,8 +66,17 @@ public sealed partial class FlightTripCanvasManager
         Draw(landingTaskOutlineImage, StoredMark(LandingMarkKey));
     }
 
-    public static bool IsAnyoneHungry() =>
-        PassengerSpawner.Instance.passengerInScene.Exists(static passenger => passenger.Get<PassengerRequests>().foodRequest != null);
+    public static bool IsAnyoneHungry() => PassengerSpawner.Instance.passengerInScene.Exists(IsHungry);
+
+    public static int CountHungry()
+    {
+        var count = 0;
+        foreach (var passenger in PassengerSpawner.Instance.passengerInScene)
+            count += IsHungry(passenger) ? 1 : 0;
+        return count;
+    }
+
+    static bool IsHungry(SceneObject passenger) => passenger.Get<PassengerRequests>().foodRequest != null;
 
     static TaskMark Judged(bool isGood) => isGood ? TaskMark.Green : TaskMark.Red;
 

@@ -24,7 +24,7 @@ static class ChecklistCues
         : null;
 
     static string AdviceWhileSeated =>
-        JumpSeatBuilder.IsCabinReady() ? "The cabin is ready. Click the button, or press Enter." : "The checklist is not finished. Press E to stand up and see to it.";
+        CheckListManager.Instance.IsCabinReady() ? "The cabin is ready. Click the button, or press Enter." : "The checklist is not finished. Press E to stand up and see to it.";
 
     /// <summary>The last line is the jump seat, which stays to be done for as long as the attendant stands.</summary>
     static CheckListItem FirstOpen(List<CheckListItem> lines) => lines.Find(static line => !line.IsCompleted()) ?? lines[^1];

@@ -1,46 +1,72 @@
-namespace Jumpseat.Content;
+namespace Jumpseat.Game.Flight;
+
+/// <summary>What the next-task card can name. The scene gives each its words.</summary>
+public enum Duty
+{
+    Clean,
+    OpenDoor,
+    ShelvePillows,
+    CallBoarding,
+    AwaitPassengers,
+    HelpPassenger,
+    ShowSeat,
+    CloseDoor,
+    FastenBelts,
+    CloseCovers,
+    RaiseShades,
+    AnnounceDeparture,
+    AnnounceArrival,
+    Sit,
+    StandUp,
+    Serve,
+    Cruise,
+    SayGoodbye,
+}
 
 /// <summary>Keeps the next-task card up to date, so that the screen always says how the flight goes on.</summary>
 public sealed class NextTaskGuide : Component
 {
     const float SecondsBetweenLooks = 0.2f;
 
-    public NextTaskCard card = null!;
+    public ITaskCard card = null!;
     public HostesSeat jumpSeat = null!;
-    public Dictionary<CheckListItem, CrewTask> taskOfLine = [];
+    public Dictionary<CheckListItem, Duty> dutyOfLine = [];
+
+    /// <summary>The words of each duty.</summary>
+    public Dictionary<Duty, CrewTask> tasks = [];
 
     float nextLook;
     int shownCount;
 
-    public CrewTask? Current { get; private set; }
+    public Duty? CurrentDuty { get; private set; }
+
+    public CrewTask? Current => CurrentDuty is { } duty ? tasks[duty] : null;
 
     static GeneralManager Flight => GeneralManager.Instance;
 
     static bool IsOnboardingSpeaking => OnboardingManager.Instance.helper.IsActive;
 
-    public static int CountHungry() => Count(PassengerSpawner.Instance.passengerInScene, static passenger => passenger.Get<PassengerRequests>().foodRequest != null);
-
     protected override void AfterFrame()
     {
         // The helper falls silent for a dialog, which is no reason for this card to come up behind it.
-        if (Clock.Now < nextLook || Dialog.IsAnyOpen && Current == null)
+        if (Clock.Now < nextLook || Dialogs.IsAnyOpen && CurrentDuty == null)
             return;
 
         nextLook = Clock.Now + SecondsBetweenLooks;
-        Current = Choose();
+        CurrentDuty = Choose();
         card.Show(Current);
         var count = CountLeft();
         if (count != shownCount)
             card.ShowCount(shownCount = count);
     }
 
-    CrewTask? Choose()
+    Duty? Choose()
     {
         var state = Flight.GetCurrentState();
         if (Flight.boardingVideo.IsActive || Flight.landingVideo.IsActive)
             return null;
         if (jumpSeat.isOpen)
-            return IsSeatedInVain(state) ? CrewTasks.StandUp : null;
+            return IsSeatedInVain(state) ? Duty.StandUp : null;
         if (SimulationPlayerController.Instance.closeInteractable || SimulationPlayer.Instance.state != SimulationPlayer.States.None)
             return null;
 
@@ -53,9 +79,9 @@ public sealed class NextTaskGuide : Component
         return state switch
         {
             GameState.Boarding => BeforeBoarding(),
-            GameState.PreInFlight => SeatingHelp(state) ?? CrewTasks.AwaitPassengers,
-            GameState.InFlight => FlightTripCanvasManager.IsAnyoneHungry() ? CrewTasks.Serve : CrewTasks.Cruise,
-            GameState.Landing => Flight.isDoorOpen ? CrewTasks.SayGoodbye : CrewTasks.OpenDoor,
+            GameState.PreInFlight => SeatingHelp(state) ?? Duty.AwaitPassengers,
+            GameState.InFlight => FlightTripCanvasManager.IsAnyoneHungry() ? Duty.Serve : Duty.Cruise,
+            GameState.Landing => Flight.isDoorOpen ? Duty.SayGoodbye : Duty.OpenDoor,
             _ => null,
         };
     }
@@ -66,40 +92,42 @@ public sealed class NextTaskGuide : Component
     static bool IsSeatedInVain(GameState state) =>
         CheckListManager.Instance.LinesOf(state) is not [.., var sitting] || !sitting.IsCompleted();
 
-    static CrewTask BeforeBoarding() =>
-        !TrashManager.Instance.IsAllGarbageCleaned() ? CrewTasks.Clean
-        : !Flight.isDoorOpen ? CrewTasks.OpenDoor
-        : PhoneManager.Instance.WaitsForPillows ? CrewTasks.ShelvePillows
-        : CrewTasks.CallBoarding;
+    static Duty BeforeBoarding() =>
+        !TrashManager.Instance.IsAllGarbageCleaned() ? Duty.Clean
+        : !Flight.isDoorOpen ? Duty.OpenDoor
+        : PhoneManager.Instance.WaitsForPillows ? Duty.ShelvePillows
+        : Duty.CallBoarding;
 
-    static CrewTask? SeatingHelp(GameState state)
+    static Duty? SeatingHelp(GameState state)
     {
         if (state != GameState.PreInFlight || ShowSeatManager.Instance.passenger is not { generalState: Passenger.GeneralStates.OnShowSeatPoint } waiting)
             return null;
 
-        return waiting.currentSeat != null ? CrewTasks.ShowSeat : ShowSeatManager.Instance.HasAnswered(waiting) ? null : CrewTasks.HelpPassenger;
+        return waiting.currentSeat != null ? Duty.ShowSeat : ShowSeatManager.Instance.HasAnswered(waiting) ? null : Duty.HelpPassenger;
     }
 
-    CrewTask? FirstOpenLine(GameState state)
+    Duty? FirstOpenLine(GameState state)
     {
         var lines = CheckListManager.Instance.LinesOf(state);
         for (var i = 0; i < lines.Count; i++)
         {
             // The last line is the jump seat, which stays to be done for as long as the attendant stands.
             if (!lines[i].IsCompleted() || i == lines.Count - 1)
-                return taskOfLine[lines[i]];
+                return dutyOfLine[lines[i]];
         }
 
         return null;
     }
 
-    int CountLeft() =>
-        Current == CrewTasks.Clean ? Count(TrashManager.Instance.garbages, static dirt => dirt.IsDirty)
-        : Current == CrewTasks.FastenBelts ? Count(SeatManager.Instance.seats, static seat => seat.NeedsBelt)
-        : Current == CrewTasks.CloseCovers ? Count(Flight.covers, static cover => cover.IsOpen())
-        : Current == CrewTasks.RaiseShades ? Count(Flight.windows, static window => window.IsClose())
-        : Current == CrewTasks.Serve ? CountHungry()
-        : 0;
+    int CountLeft() => CurrentDuty switch
+    {
+        Duty.Clean => Count(TrashManager.Instance.garbages, static dirt => dirt.IsDirty),
+        Duty.FastenBelts => Count(SeatManager.Instance.seats, static seat => seat.NeedsBelt),
+        Duty.CloseCovers => Count(Flight.covers, static cover => cover.IsOpen()),
+        Duty.RaiseShades => Count(Flight.windows, static window => window.IsClose()),
+        Duty.Serve => FlightTripCanvasManager.CountHungry(),
+        _ => 0,
+    };
 
     static int Count<T>(List<T> things, Func<T, bool> isLeft)
     {

@@ -24,7 +24,7 @@ public static class OnboardingBuilder
 
         kit.Attach<OnboardingHelper>().givePillowToPassengerTuttorial = kit.The<GivePillowToPassengerTuttorial>();
         kit.Attach<Coach>(sequencer.Owner);
-        kit.Attach<Waypoint>();
+        kit.Attach<Waypoint>().places = WaypointPlaces();
 
         // Saved games hold the number of the current step, and the rules count on the first order being number 19.
         FirstBoxLessons.Add(kit);
@@ -33,6 +33,20 @@ public static class OnboardingBuilder
         LandingLessons.Add(kit);
         ShopLessons.Add(kit);
         PillowLessons.Add(kit);
+    }
+
+    static WaypointPlaces WaypointPlaces()
+    {
+        const float height = 1.3f;
+        return new(
+            ByTheDoor: new(CabinPlan.AisleX, height, CabinPlan.DoorZ),
+            ByTheCounter: new(CabinPlan.AisleX, height, CabinPlan.PartitionZ - 1.8f),
+            CabinPlan.PartitionZ,
+            CabinPlan.GalleyEndZ,
+            WallX: CabinPlan.LeftWallX,
+            AisleLeftX: CabinPlan.AisleX - CabinPlan.AisleWidth / 2,
+            CabinPlan.CeilingY,
+            LidY: BoxModel.Bounds.Max.Y);
     }
 
     static ItemPointer BuildPointer(SceneObject screen)

@@ -1,4 +1,4 @@
-namespace Jumpseat.Content;
+namespace Jumpseat.Game.Onboarding;
 
 /// <summary>What the helper says, and where the arrow and the pointer lead.</summary>
 /// <param name="IsForDialog">Set where the text explains the open screen; any other makes way for a dialog.</param>

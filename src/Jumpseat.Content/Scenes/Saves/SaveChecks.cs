@@ -13,6 +13,14 @@ public static class SaveChecks
             stepAfterLanding = kit.The<OpenDoorTutorialAfterLanding>(),
             ranges = StoredRanges.All,
         });
-        checks.Add(new StoredPlaceCheck { sections = [catalog.FirstSection, catalog.SecondSection] });
+        checks.Add(new StoredPlaceCheck
+        {
+            sections = [catalog.FirstSection, catalog.SecondSection],
+            sectionEnds = [.. CabinPlan.SectionRows.Select((_, section) => SectionModel.EndZ(section))],
+            tailDepth = TailModel.RecessDepth,
+            seatPlaces = [.. Enumerable.Range(0, CabinPlan.RowCount).SelectMany(row => CabinPlan.SeatXs.Select(x => new Vector3(x, 0, CabinPlan.RowZ(row))))],
+            isIndoors = CabinPlan.IsIndoors,
+            bay = kit.The<DeliveryBay>(),
+        });
     }
 }

@@ -24,11 +24,22 @@ public static class DeliveryBuilder
         var queue = kit.Attach<OrderManager>(kit.Root.Child("Delivery point", CabinPlan.DeliveryPoint, new Vector3(0, 0, 102)));
         var catalog = kit.The<Catalog>();
         queue.orderItems.InsertRange(0, catalog.Stock.Append(catalog.Cloth).Select(BoxBuilder.Template));
-        queue.spawnPoint = kit.Root.Child("Delivery chute", DeliveryBay.Mouth);
-        queue.beforeEachBox.Add(() => queue.spawnPoint.Position = DeliveryBay.FindRoom());
+        queue.bay = BuildBay(kit, queue.Owner);
+        queue.spawnPoint = kit.Root.Child("Delivery chute", queue.bay.wallRow[0]);
         queue.firstOrderTimeInSeconds = CatalogTable.FirstDeliverySeconds;
         queue.tutorial = kit.The<WaitForNewProducrtBoxTutorial>();
         return queue;
+    }
+
+    static DeliveryBay BuildBay(SceneKit kit, SceneObject hatch)
+    {
+        // The foot of a box that comes out of the middle of the hatch.
+        var mouth = CabinPlan.DeliveryPoint + new Vector3(-0.2f, -BoxModel.Size.Y / 2, 0);
+        Vector3[] wallRow = [mouth, mouth + Vector3.UnitZ * 0.7f, mouth - Vector3.UnitZ * 0.7f];
+        var bay = kit.Attach<DeliveryBay>(hatch);
+        (bay.wallRow, bay.secondRow) = (wallRow, [.. wallRow.Select(drop => drop + Vector3.UnitX * 0.95f)]);
+        (bay.largest, bay.ceilingY) = (CrateModel.Bounds, CabinPlan.CeilingY);
+        return bay;
     }
 
     static BoxButtons BuildButtons(SceneKit kit, SceneObject screen)

@@ -16,10 +16,10 @@ public sealed partial class OrderManager : Component
     public string timeSaveKey = "OrderTime";
     public string firstDeliveryOrder = "FirstDeliveryOrder";
     public float firstOrderTimeInSeconds;
+    /// <summary>Moved to where the bay has room before each box.</summary>
     public SceneObject spawnPoint = null!;
 
-    /// <summary>Lets the scene move <see cref="spawnPoint"/> to where there is room.</summary>
-    public Signal beforeEachBox = new();
+    public DeliveryBay bay = null!;
 
     public OrderTruck? orderTruck;
     public WaitForNewProducrtBoxTutorial? tutorial;
@@ -142,7 +142,7 @@ public sealed partial class OrderManager : Component
 
     void DeliverBox(Template template)
     {
-        beforeEachBox.Raise();
+        spawnPoint.Position = bay.FindRoom();
         var box = template.CreateAt(spawnPoint.Position, template.Sample.LocalAngles);
         if (box.Find<Box>() is { } saveable)
             StartRoutine(ResaveOrder(saveable));

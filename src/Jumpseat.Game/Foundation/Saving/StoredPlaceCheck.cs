@@ -1,4 +1,4 @@
-namespace Jumpseat.Content;
+namespace Jumpseat.Game.Foundation;
 
 /// <summary>Sees to it that the seats and boxes of a saved game stand where they can be reached.</summary>
 public sealed class StoredPlaceCheck : Component
@@ -7,6 +7,20 @@ public sealed class StoredPlaceCheck : Component
 
     /// <summary>The sections behind the base cabin, from the front.</summary>
     public List<ExpandItemData> sections = [];
+
+    /// <summary>Where the base cabin and each section behind it end, from the front.</summary>
+    public float[] sectionEnds = [];
+
+    /// <summary>How far the tail reaches behind the last section that is bought.</summary>
+    public float tailDepth;
+
+    /// <summary>Every place where a seat can stand.</summary>
+    public Vector3[] seatPlaces = [];
+
+    /// <summary>Whether a place is in the cabin at its longest, or anywhere else that can be walked to.</summary>
+    public Func<Vector3, bool> isIndoors = null!;
+
+    public DeliveryBay bay = null!;
 
     protected override void OnStart() => StartRoutine(CheckOnceRestored());
 
@@ -19,7 +33,7 @@ public sealed class StoredPlaceCheck : Component
 
     void CheckSeats()
     {
-        var places = Enumerable.Range(0, CabinPlan.RowCount).SelectMany(row => CabinPlan.SeatXs.Select(x => new Vector3(x, 0, CabinPlan.RowZ(row)))).ToList();
+        var places = seatPlaces.ToList();
         foreach (var seat in SeatManager.Instance.seats.ToList())
         {
             if (places.RemoveAll(place => Vector3.Distance(place, seat.Owner.Position) < SamePlace) > 0)
@@ -32,7 +46,7 @@ public sealed class StoredPlaceCheck : Component
     /// <summary>The seats have a file of their own, which may outlive the record of the sections that were bought.</summary>
     void BuildCabinAround(Vector3 seat)
     {
-        foreach (var (_, section) in sections.Index().Where(entry => seat.Z > SectionModel.EndZ(entry.Index) && !entry.Item.isExpanded))
+        foreach (var (_, section) in sections.Index().Where(entry => seat.Z > sectionEnds[entry.Index] && !entry.Item.isExpanded))
         {
             Log.Warning($"A seat stands in the {section.itemName}, which therefore counts as bought.");
             section.OpenExpand();
@@ -50,11 +64,11 @@ public sealed class StoredPlaceCheck : Component
 
     void CheckBoxes()
     {
-        var cabinEnd = SectionModel.EndZ(sections.FindLastIndex(section => section.isExpanded) + 1) + TailModel.RecessDepth;
-        foreach (var box in Scenes.FindAll<Box>().Where(box => !box.startsInScene && !(CabinPlan.IsIndoors(box.Owner.Position) && box.Owner.Position.Z < cabinEnd)))
+        var cabinEnd = sectionEnds[sections.FindLastIndex(section => section.isExpanded) + 1] + tailDepth;
+        foreach (var box in Scenes.FindAll<Box>().Where(box => !box.startsInScene && !(isIndoors(box.Owner.Position) && box.Owner.Position.Z < cabinEnd)))
         {
             Files.ReportDamage(box.saveLoad!.saveFilePath, $"A box is stored at {box.Owner.Position}, outside the airplane, and is delivered again.");
-            box.Owner.Position = DeliveryBay.FindRoom();
+            box.Owner.Position = bay.FindRoom();
             box.ReSave();
         }
     }

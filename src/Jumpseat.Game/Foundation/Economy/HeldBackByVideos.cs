@@ -1,4 +1,4 @@
-namespace Jumpseat.Content;
+namespace Jumpseat.Game.Foundation;
 
 /// <summary>
 /// Keeps the level-up panel out of sight while the take-off or the landing plays: a level is mostly reached with the

@@ -16,5 +16,9 @@ public static class TripBuilder
         trip.planeAnimator = hud.Plane.Add(new Animator(new ClipMachine(new Clip("Route", 1, hud.MovePlane))) { Enabled = false });
         trip.serviceCart = kit.The<ServiceCart>();
         trip.tutorial = trip.foodGivedTutorial = kit.The<GiveFoodToPassengerTutorial>();
+
+        var warning = kit.Attach<DescentWarning>();
+        warning.trip = trip;
+        warning.Owner.Add(new FlightTimeLeft(hud.TimeLeftPill, hud.TimeLeft, warning));
     }
 }

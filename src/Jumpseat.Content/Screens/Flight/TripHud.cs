@@ -1,7 +1,7 @@
 namespace Jumpseat.Content;
 
 /// <summary>The route at the top of the screen: two cities, the bar with its plane, and a mark under each stretch.</summary>
-public sealed record TripHud(Label From, Label To, Image Bar, SceneObject Plane, Image BoardingMark, Image FoodMark, Image LandingMark)
+public sealed record TripHud(Label From, Label To, Image Bar, SceneObject Plane, Image BoardingMark, Image FoodMark, Image LandingMark, Image TimeLeftPill, Label TimeLeft)
 {
     const float BarWidth = 384;
     const float CityWidth = 104;
@@ -21,8 +21,13 @@ public sealed record TripHud(Label From, Label To, Image Bar, SceneObject Plane,
         route.Disc("Descent", Place.Center(16, 16, XOf(1 - stretches.Z)), Theme.PaleSky);
         var plane = route.Icon("plane", Place.Center(46, 46, XOf(0)), Theme.Amber).Owner;
 
+        // Under the card, so that the time left in the air is read with the route, and out of the view's middle.
+        var timeLeft = screen.Panel("Time left", Place.Top(300, 44, y: Theme.Margin + 112 + Theme.Tight), Theme.Glass, radius: 9999);
+        var timeLeftText = timeLeft.Owner.Text("", Place.Fill(), Theme.WarmWhite, Theme.Small, bold: true);
+        timeLeft.Owner.Hide();
+
         return new TripHud(from, to, bar, plane,
-            Mark(card, "take-off", stretches.X / 2), Mark(card, "food", stretches.X + stretches.Y / 2), Mark(card, "landing", 1 - stretches.Z / 2));
+            Mark(card, "take-off", stretches.X / 2), Mark(card, "food", stretches.X + stretches.Y / 2), Mark(card, "landing", 1 - stretches.Z / 2), timeLeft, timeLeftText);
     }
 
     /// <summary>Puts the plane on the route, from 0 at the departure to 1 at the arrival.</summary>

@@ -35,6 +35,9 @@ public sealed partial class FlightTripCanvasManager : Singleton<FlightTripCanvas
         ? firstFlightTime
         : BaseFlightSeconds + SecondsPerPassenger * PassengerSpawner.Instance.passengerInScene.Count;
 
+    /// <summary>The flight seconds left before the descent; the clock stands still while it waits for a lesson.</summary>
+    public float SecondsLeft => MathF.Max(0, GetTotalFlightTime() - currentFlightTime);
+
     public void SetCityTexts(string boardingCityString, string landingCityString) =>
         (boardingCityText.Text, landingCityText.Text) = (boardingCityString, landingCityString);
 

@@ -32,6 +32,19 @@ public sealed class CaptionTests
         AssertCaptioned(game, "航班", "Flight {0}");
     }
 
+    [Theory]
+    [InlineData(GameState.PreInFlight, "发布出发公告完成!", "The departure announcement is made")]
+    [InlineData(GameState.PreLanding, "发布到达公告完成!", "The arrival announcement is made")]
+    public void Each_announcement_is_named_for_its_moment_in_the_notice_and_its_caption(GameState phase, string notice, string caption)
+    {
+        using var game = Flights.Resume(phase);
+        game.Player.AwaitChecklist();
+
+        game.Player.Announce();
+
+        Assert.True(game.Shows(notice) && game.Shows(caption), $"Shown instead: {string.Join(" | ", game.World.Ui.Graphics.Where(drawn => drawn.Tint.A > 0).Select(drawn => drawn.Graphic).OfType<Label>().Select(label => label.Text))}");
+    }
+
     /// <summary>The text that begins so is shown as it stands, and so is its caption, with the same figure in it.</summary>
     static void AssertCaptioned(GameRun game, string opening, string english, string ending = "")
     {

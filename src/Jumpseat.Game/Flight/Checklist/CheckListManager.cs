@@ -15,6 +15,7 @@ public enum ChekcListItemType
 public sealed class CheckListManager : Singleton<CheckListManager>
 {
     const float NoticeSeconds = 2;
+    const string ArrivalAnnouncementText = "发布到达公告";
 
     public SitTheSeatForTakeOff? tutorial;
 
@@ -60,7 +61,7 @@ public sealed class CheckListManager : Singleton<CheckListManager>
             if (type != ChekcListItemType.SitTheSeat && isFirst && value)
                 StarManager.Instance.IncreaseExp(1, Vector3.Zero);
 
-            Announce(type, value);
+            Announce(NoticeTextOf(state, type), value);
             ShowProgress(state);
         }
 
@@ -157,12 +158,19 @@ public sealed class CheckListManager : Singleton<CheckListManager>
         ReportDone(type);
     }
 
-    void Announce(ChekcListItemType type, bool isDone)
+    /// <summary>
+    /// One chore stands for both announcements, but the departure's wording, heard at the landing, would say that the
+    /// departure had just been announced.
+    /// </summary>
+    string NoticeTextOf(GameState state, ChekcListItemType type) =>
+        type == ChekcListItemType.MakeDepertureAnnouncement && state == GameState.PreLanding ? ArrivalAnnouncementText : GetCheckListItemText(type);
+
+    static void Announce(string text, bool isDone)
     {
         if (isDone)
-            NotificationManager.Instance.OpenNotification(GetCheckListItemText(type) + "完成!", NoticeSeconds, NotificationManager.WarningColor.Green);
+            NotificationManager.Instance.OpenNotification(text + "完成!", NoticeSeconds, NotificationManager.WarningColor.Green);
         else
-            NotificationManager.Instance.OpenNotification(GetCheckListItemText(type) + " incompleted!", NoticeSeconds, NotificationManager.WarningColor.Red);
+            NotificationManager.Instance.OpenNotification(text + " incompleted!", NoticeSeconds, NotificationManager.WarningColor.Red);
     }
 
     static void ShowInteractButton() => SimulationSceneComponents.Instance.uiComponents.interactButton.Owner.Show();

@@ -95,7 +95,9 @@ public sealed partial class Attendant
             var onScreen = View.ScreenPoint(point).XY();
             if (new Area(Vector2.Zero, Display.Size).Contains(onScreen) && Ui.At(onScreen)?.Graphic.Pointer != PointerMode.Block
                 && Physics.UnderPointer(onScreen)?.Collider.Owner == thing)
+            {
                 return onScreen;
+            }
         }
 
         return null;

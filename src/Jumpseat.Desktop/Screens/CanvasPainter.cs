@@ -37,7 +37,9 @@ sealed unsafe class CanvasPainter : IDisposable
                 or Image { Sprite: null, IsPicture: false, CornerRadius: 0, Stroke: 0, Softness: 0, FillStyle: FillStyle.None };
             if (isSolid && !drawn.Canvas.IsInWorld && ColorOf(drawn).A >= 1 && drawn.Graphic.Owner.Rect?.OnScreen.Within(drawn.Clip) is { } area
                 && Vector2.LessThanAll(area.Min, Vector2.One) && Vector2.GreaterThanAll(area.Max, Display.Size - Vector2.One))
+            {
                 return i;
+            }
         }
 
         return null;

@@ -50,7 +50,9 @@ public sealed class PhysicsWorld
         {
             if (collider.StopsBodies && collider is not CharacterController && mask.Has(collider.Owner.Layer)
                 && Vector3.DistanceSquared(collider.Bounds.Nearest(center), center) <= radius * radius)
+            {
                 return true;
+            }
         }
 
         return false;

@@ -48,7 +48,9 @@ public sealed partial class OrderManager
     {
         if (entry.Split('|') is not [var name, var quantity, var time, var index]
             || !byte.TryParse(quantity, out var boxes) || !int.TryParse(index, out var indexInList))
+        {
             return null;
+        }
 
         // The time was written in the system's format of that day. It has been paid for, so in doubt it is due now.
         var due = ParseTime(time) ?? Clock.WallTime;

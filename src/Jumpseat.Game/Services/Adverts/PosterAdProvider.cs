@@ -1,26 +1,11 @@
 namespace Jumpseat.Game.Services;
 
 /// <summary>Adverts from nowhere, for the tests and the tour: loading takes a moment, and a full-screen advert is the scene's poster.</summary>
-public sealed class PosterAdProvider : IAdProvider
+public sealed class PosterAdProvider() : StandInAdProvider("poster")
 {
-    readonly AdEvents[] events = [.. Enum.GetValues<AdFormat>().Select(_ => new AdEvents())];
     readonly HashSet<(AdFormat, string)> loaded = [];
-    readonly AdAnswers answers = new();
 
-    public Signal<AdConfiguration> Initialized { get; } = new();
-
-    public AdEvents Events(AdFormat format) => events[(int)format];
-
-    public void Initialize()
-    {
-        if (answers.IsStarted)
-            return;
-
-        answers.Start();
-        answers.Later(() => Initialized.Raise(new AdConfiguration("poster")));
-    }
-
-    public void Load(AdFormat format, string adUnitId) => answers.Later(() =>
+    public override void Load(AdFormat format, string adUnitId) => Later(() =>
     {
         if (adUnitId.Length == 0)
         {
@@ -32,9 +17,9 @@ public sealed class PosterAdProvider : IAdProvider
         Events(format).Loaded.Raise(new AdInfo(adUnitId));
     });
 
-    public bool IsReady(AdFormat format, string adUnitId) => loaded.Contains((format, adUnitId));
+    public override bool IsReady(AdFormat format, string adUnitId) => loaded.Contains((format, adUnitId));
 
-    public void Show(AdFormat format, string adUnitId, string placement = "")
+    public override void Show(AdFormat format, string adUnitId, string placement = "")
     {
         var (info, callbacks) = (new AdInfo(adUnitId, placement), Events(format));
         if (format == AdFormat.Banner)
@@ -59,7 +44,5 @@ public sealed class PosterAdProvider : IAdProvider
         callbacks.RevenuePaid.Raise(info);
     }
 
-    public void CreateBanner(string adUnitId, BannerPosition position, Color background) => Load(AdFormat.Banner, adUnitId);
-
-    public void HideBanner(string adUnitId) => Log.Info($"Adverts: banner {adUnitId} hidden.");
+    public override void HideBanner(string adUnitId) => Log.Info($"Adverts: banner {adUnitId} hidden.");
 }

@@ -105,7 +105,7 @@ public static class CartBuilder
         var target = stand.Owner.AddBox(StandModel.WideBounds, ColliderKind.Target);
         stand.Owner.Add(new Motion(_ =>
         {
-            target.Enabled = !stand.activeProduct.Exists() && SimulationPlayerComponents.Instance.playersCurrentProductInHand.OrNull()?.productType == stand.standType;
+            target.Enabled = stand.AwaitsHeldDrink;
             arrow.SetShown(target.Enabled);
         }));
     }

@@ -17,6 +17,9 @@ public sealed class Stand : InteractableObject
 
     static Product? HeldProduct => SimulationPlayerComponents.Instance.playersCurrentProductInHand.OrNull();
 
+    /// <summary>Empty while a drink of its kind is carried, and so ready to take it.</summary>
+    public bool AwaitsHeldDrink => !activeProduct.Exists() && HeldProduct?.productType == standType;
+
     public override bool ConditionForFrame() => HeldProduct?.productType == standType && Preferences.GetInt(BottleKey) != 1;
 
     public override void Interact()

@@ -37,6 +37,22 @@ public sealed class CheckListManager : Singleton<CheckListManager>
 
     public bool IsAllDone(GameState state) => LinesOf(state).All(line => line.IsCompleted());
 
+    /// <summary>
+    /// The first line still to be done, or null for a phase without a list. The last line is the jump seat, which stays to
+    /// be done for as long as the attendant stands.
+    /// </summary>
+    public CheckListItem? FirstOpenLine(GameState state)
+    {
+        var lines = LinesOf(state);
+        for (var i = 0; i < lines.Count; i++)
+        {
+            if (!lines[i].IsCompleted() || i == lines.Count - 1)
+                return lines[i];
+        }
+
+        return null;
+    }
+
     /// <summary>Whether every line of the current checklist is done but the last, which is the jump seat itself.</summary>
     public bool IsCabinReady()
     {

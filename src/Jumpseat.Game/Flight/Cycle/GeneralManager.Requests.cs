@@ -39,11 +39,11 @@ public sealed partial class GeneralManager
     }
 
     public OrderItemData? GetRandomFoodRequest() => OnboardingManager.Instance.IsNeedOnboardingStepsCompleted()
-        ? AnyOf(foodDatas.FindAll(IsUnlocked))
+        ? AnyOf(foodDatas.FindAll(static data => data.IsUnlocked()))
         : foodDatas.Find(data => data.type == DeliveryItemType.ItemTypes.Sandwich);
 
     public OrderItemData? GetRandomOtherRequest(Passenger passenger) =>
-        AnyOf(otherDatas.FindAll(data => IsUnlocked(data) && !Has(passenger, data.type)));
+        AnyOf(otherDatas.FindAll(data => data.IsUnlocked() && !Has(passenger, data.type)));
 
     public OrderItemData? GetFoodData(string dataName) => foodDatas.Find(data => data.Name == dataName);
 
@@ -63,8 +63,6 @@ public sealed partial class GeneralManager
     }
 
     static bool IsSeated(Passenger passenger) => passenger is { generalState: Passenger.GeneralStates.OnSeat, currentSeat: not null };
-
-    static bool IsUnlocked(OrderItemData data) => data.levelToOrder <= StarManager.Instance.level;
 
     static bool Has(Passenger passenger, DeliveryItemType.ItemTypes type) => type switch
     {

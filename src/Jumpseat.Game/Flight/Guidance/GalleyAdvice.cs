@@ -29,7 +29,7 @@ public sealed class GalleyAdvice : Component
         var sellsAtCost = false;
         foreach (var dish in GeneralManager.Instance.foodDatas)
         {
-            if (dish.levelToOrder > StarManager.Instance.level)
+            if (!dish.IsUnlocked())
                 continue;
             if (!IsShelved(dish.type))
                 return restocking.TryGetValue(dish, out var task) ? task : restocking[dish] = restock(dish.itemName);

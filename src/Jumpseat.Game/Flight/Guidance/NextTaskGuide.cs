@@ -106,18 +106,7 @@ public sealed class NextTaskGuide : Component
         return waiting.currentSeat != null ? Duty.ShowSeat : ShowSeatManager.Instance.HasAnswered(waiting) ? null : Duty.HelpPassenger;
     }
 
-    Duty? FirstOpenLine(GameState state)
-    {
-        var lines = CheckListManager.Instance.LinesOf(state);
-        for (var i = 0; i < lines.Count; i++)
-        {
-            // The last line is the jump seat, which stays to be done for as long as the attendant stands.
-            if (!lines[i].IsCompleted() || i == lines.Count - 1)
-                return dutyOfLine[lines[i]];
-        }
-
-        return null;
-    }
+    Duty? FirstOpenLine(GameState state) => CheckListManager.Instance.FirstOpenLine(state) is { } line ? dutyOfLine[line] : null;
 
     int CountLeft() => CurrentDuty switch
     {

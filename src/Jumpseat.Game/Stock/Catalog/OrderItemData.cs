@@ -26,6 +26,10 @@ public sealed class OrderItemData : DataObject
     public int ServingsPerUnit => type is DeliveryItemType.ItemTypes.CoffeePot or DeliveryItemType.ItemTypes.Wine ? 2 : 1;
 
     public float PackagePrice => unitPurchasePrice * itemCount;
+
+    /// <summary>Whether the attendant's level is high enough to order it.</summary>
+    public bool IsUnlocked() => levelToOrder <= StarManager.Instance.level;
+
     public Sprite MenuPicture => menuItemImage ?? itemImage;
 
     string SalePriceKey => itemName + "UnitSalePrice";

@@ -14,7 +14,7 @@ public sealed class ServiceMenu : Component
     {
         foreach (var item in orderItemDatas)
         {
-            if (item.levelToOrder > StarManager.Instance.level || products.Exists(entry => entry.currentData == item))
+            if (!item.IsUnlocked() || products.Exists(entry => entry.currentData == item))
                 continue;
 
             var product = menuProductPrefab.Create(contentTransform).Get<ServiceMenuProduct>();

@@ -25,7 +25,7 @@ public sealed class OrderItemUI : Component
     public float totalPrice;
     public float unitPrice;
 
-    bool IsAboveLevel => StarManager.Instance.level < itemData.levelToOrder;
+    bool IsAboveLevel => !itemData.IsUnlocked();
 
     static bool IsShopOpenYet => OnboardingManager.Instance.currentTutorialIndex > LastLockedStep;
 

@@ -11,12 +11,12 @@ static class ChecklistCues
         if (!lists.checklistBoardingPanel.IsActive)
             return new Cue("Here they come! Your passengers are finding their seats, and the checklist opens once they are all seated.");
 
-        var line = FirstOpen(lists.checkListItemsBoarding);
+        var line = lists.FirstOpenLine(GameState.PreInFlight)!;
         return line == upTo ? null : For(line);
     }
 
     public static Cue BeforeLanding(CheckListManager lists) =>
-        lists.checklistLandingPanel.IsActive ? For(FirstOpen(lists.checkListItemsLanding)) : Cue.Silence;
+        lists.checklistLandingPanel.IsActive ? For(lists.FirstOpenLine(GameState.PreLanding)!) : Cue.Silence;
 
     public static Cue? OnTheJumpSeat(HostesSeat seat) =>
         seat.canvas.IsActive ? new Cue(AdviceWhileSeated, IsForDialog: true)
@@ -25,9 +25,6 @@ static class ChecklistCues
 
     static string AdviceWhileSeated =>
         CheckListManager.Instance.IsCabinReady() ? "The cabin is ready. Click the button, or press Enter." : "The checklist is not finished. Press E to stand up and see to it.";
-
-    /// <summary>The last line is the jump seat, which stays to be done for as long as the attendant stands.</summary>
-    static CheckListItem FirstOpen(List<CheckListItem> lines) => lines.Find(static line => !line.IsCompleted()) ?? lines[^1];
 
     static Cue For(CheckListItem line) => line switch
     {

@@ -38,7 +38,7 @@ static class PillowLessons
         if (step.IsOnOrder)
             return ShopLessons.AwaitDelivery(kit);
 
-        if (!ShopLessons.IsUnlocked(step.pillows))
+        if (!step.pillows.IsUnlocked())
             return Cue.Silence;
 
         if (!step.IsAffordable)

@@ -18,10 +18,10 @@ static class ShopLessons
         var order = cart.tutorial = kit.Step<OrderNewProductTutorial>(new("Passengers love a pillow. Add a box of them to your cart.", IsForDialog: true), () =>
             !screen.ui.IsActive ? SilentInFlight() ?? toTheShop
             : cart.orders.Count > 0 ? Checkout(cart)
-            : IsUnlocked(pillows) ? null
+            : pillows.IsUnlocked() ? null
             : new Cue("Add a box of sandwiches to your cart.", IsForDialog: true));
         (order.orderComputerUI, order.openShopHandUI, order.canvasGroup) = (screen, shopHand, shop.Group);
-        order.addItemHandUI = Hints.FollowingHand(shop.Group.Owner, () => MiddleOf(shop.AddButtons[IsUnlocked(pillows) ? pillows : sandwiches]));
+        order.addItemHandUI = Hints.FollowingHand(shop.Group.Owner, () => MiddleOf(shop.AddButtons[pillows.IsUnlocked() ? pillows : sandwiches]));
         order.buyItemHandUI = Hints.TappingHand(shop.BuyButton.Owner);
 
         AddDelivery(kit, screen);
@@ -29,8 +29,6 @@ static class ShopLessons
 
     /// <summary>A flight lasts until its report is closed.</summary>
     static Cue? SilentInFlight() => Phase == GameState.Boarding && !DayNightCycle.Instance.canvas.IsActive ? null : Cue.Silence;
-
-    public static bool IsUnlocked(OrderItemData item) => item.levelToOrder <= StarManager.Instance.level;
 
     public static Cue AwaitDelivery(SceneKit kit) =>
         kit.The<OrderComputerUI>().ui.IsActive

@@ -76,6 +76,19 @@ public sealed partial class FlightTripCanvasManager
         return count;
     }
 
+    /// <summary>The hungry passenger nearest the galley.</summary>
+    public static SceneObject? NearestHungry()
+    {
+        SceneObject? nearest = null;
+        foreach (var passenger in PassengerSpawner.Instance.passengerInScene)
+        {
+            if (IsHungry(passenger) && (nearest == null || passenger.Position.Z < nearest.Position.Z))
+                nearest = passenger;
+        }
+
+        return nearest;
+    }
+
     static bool IsHungry(SceneObject passenger) => passenger.Get<PassengerRequests>().foodRequest != null;
 
     static TaskMark Judged(bool isGood) => isGood ? TaskMark.Green : TaskMark.Red;

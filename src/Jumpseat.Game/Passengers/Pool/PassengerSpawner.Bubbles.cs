@@ -21,6 +21,22 @@ public sealed partial class PassengerSpawner
         }
     }
 
+    /// <summary>Whether a bubble shows food to someone who still waits for it.</summary>
+    public bool IsAnyFoodBubbleOpen() => passengerInScene.Exists(static passenger =>
+        passenger.Get<PassengerRequests>() is { foodRequest: not null } requests && requests.passengerCanvas.BubbleRequestIsOpen());
+
+    /// <summary>Whether anyone on board wishes for a thing of this kind, such as a pillow.</summary>
+    public bool IsAnyoneWishingFor(DeliveryItemType.ItemTypes type)
+    {
+        foreach (var passenger in passengerInScene)
+        {
+            if (passenger.Get<PassengerRequests>().otherRequest?.type == type)
+                return true;
+        }
+
+        return false;
+    }
+
     public void ClosePassengerFoodRequest(SceneObject passenger) => CanvasOf(passenger).CloseFoodCanvas(false);
 
     public void CloseAllPassengerFoodRequest(bool needDelete)

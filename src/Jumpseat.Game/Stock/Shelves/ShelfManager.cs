@@ -25,6 +25,9 @@ public sealed class ShelfManager : Component
 
     public bool IsShelfEmpty() => items.Count == 0;
 
+    /// <summary>Whether items are still flying to it.</summary>
+    public bool IsReceiving() => items.Count < filledPoints.Count;
+
     public List<SceneObject> Items() => items;
 
     public OrderItemData? GetItemsData(DeliveryItemType.ItemTypes itemType) => Registry.itemsList.GetItem(itemType)?.Get<DeliveryItemValues>().data;

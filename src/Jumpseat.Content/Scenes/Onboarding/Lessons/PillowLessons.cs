@@ -13,7 +13,7 @@ static class PillowLessons
         var stock = kit.The<PutPillowToShelfTutorial>();
         kit.Step<PutPillowToShelfTutorial>(
             new("Aim at the pillow shelf and hold E to put the pillows on it.", point),
-            () => Hands.playersCurrentBoxInHand is { } held && (held == stock.FindBox() || held.IsBoxEmpty() && IsReceiving(shelf.shelfManager)) ? null : Fetching(kit),
+            () => Hands.playersCurrentBoxInHand is { } held && (held == stock.FindBox() || held.IsBoxEmpty() && shelf.shelfManager.IsReceiving()) ? null : Fetching(kit),
             turnsView: true);
         (stock.outlinable, stock.shelfManager, stock.pillows) = (shelf.outlinable, shelf.shelfManager, kit.The<Catalog>().Of(shelf.itemType));
 
@@ -57,8 +57,6 @@ static class PillowLessons
     static Cue Unpacking(ProductBox held) =>
         new(held.IsBoxEmpty() ? "Aim at the bin and press E to throw the empty box away." : "Hold E on a tray or shelf with room to unload the box, or put it down for later.");
 
-    static bool IsReceiving(ShelfManager shelf) => shelf.items.Count < shelf.filledPoints.Count;
-
     static Cue? HandingOver(ShelfManager shelf)
     {
         if (Hands.playersCurrentBoxInHand is { } held)
@@ -72,6 +70,5 @@ static class PillowLessons
             : shelf.items.Count > 0 ? null : Cue.Silence;
     }
 
-    static bool IsAnyoneAsking() => PassengerSpawner.Instance.passengerInScene.Exists(static passenger =>
-        passenger.Get<PassengerRequests>().otherRequest is { type: DeliveryItemType.ItemTypes.Pillow });
+    static bool IsAnyoneAsking() => PassengerSpawner.Instance.IsAnyoneWishingFor(DeliveryItemType.ItemTypes.Pillow);
 }

@@ -44,7 +44,7 @@ static class ServiceLessons
         IsPaying ? Payment
         : !cart.IsServing ? Cue.Silence
         : IsAnyoneAsking() ? new Cue("Click a sandwich for each passenger whose bubble shows one.")
-        : NextHungry() is not { } next ? Cue.Silence
+        : FlightTripCanvasManager.NearestHungry() is not { } next ? Cue.Silence
         : next.Position.Z > cart.Owner.Position.Z ? new Cue("Push on with W, a little at a time, until a passenger's bubble shows.")
         : new Cue("You have passed a hungry passenger. Pull back with S until their bubble shows.");
 
@@ -67,19 +67,5 @@ static class ServiceLessons
         return highest;
     }
 
-    static bool IsAnyoneAsking() => PassengerSpawner.Instance.passengerInScene.Exists(static passenger =>
-        passenger.Get<PassengerRequests>() is { foodRequest: not null } requests && requests.passengerCanvas.BubbleRequestIsOpen());
-
-    /// <summary>The one nearest the galley.</summary>
-    static SceneObject? NextHungry()
-    {
-        SceneObject? next = null;
-        foreach (var passenger in PassengerSpawner.Instance.passengerInScene)
-        {
-            if (passenger.Get<PassengerRequests>().foodRequest != null && (next == null || passenger.Position.Z < next.Position.Z))
-                next = passenger;
-        }
-
-        return next;
-    }
+    static bool IsAnyoneAsking() => PassengerSpawner.Instance.IsAnyFoodBubbleOpen();
 }

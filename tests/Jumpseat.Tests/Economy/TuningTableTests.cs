@@ -27,10 +27,17 @@ public sealed class TuningTableTests
             .. Expansions.Select(entry => entry.Icon),
             .. ShopTable.Packs.Select(pack => pack.Icon),
             .. PosterTable.All.Select(poster => poster.Art),
+            .. CrewTasks.OfDuty.Values.Append(CrewTasks.RaisePrices).Concat(ItemKinds.All.SelectMany(kind => (CrewTask[])[kind.BoxTask, kind.HeldTask])).Select(task => task.Icon),
         ];
 
         foreach (var icon in icons)
             Assert.NotNull(Icons.Named(icon));
+    }
+
+    [Fact]
+    public void Every_duty_that_the_next_task_card_can_name_has_its_words()
+    {
+        Assert.Equal(Enum.GetValues<Duty>(), CrewTasks.OfDuty.Keys.Order());
     }
 
     [Fact]

@@ -5,16 +5,18 @@ public sealed class TestGame : GameRun
 {
     readonly List<string> expected = [];
 
-    TestGame(Action<PreferenceStore> saved, int seed, Action<SceneObject>? gameScene) : base(saved, seed, gameScene) => Boot();
+    TestGame(Action<PreferenceStore> saved, int seed, Action<SceneObject>? gameScene, Disk? disk = null, bool writesInBackground = false)
+        : base(saved, seed, gameScene, disk, writesInBackground) => Boot();
 
     /// <summary>A game past the guided flight, without posters; <paramref name="saved"/> can change that and more.</summary>
-    public static TestGame Start(Action<PreferenceStore>? saved = null, int seed = 1, Action<SceneObject>? gameScene = null) =>
+    /// <param name="writesInBackground">Whether the disk is left to a thread of its own, as in the window.</param>
+    public static TestGame Start(Action<PreferenceStore>? saved = null, int seed = 1, Action<SceneObject>? gameScene = null, Disk? disk = null, bool writesInBackground = false) =>
         new(store =>
         {
             SavedGames.PastGuidance(store);
             store.SetInt("reviewMode", 1);
             saved?.Invoke(store);
-        }, seed, gameScene);
+        }, seed, gameScene, disk, writesInBackground);
 
     /// <summary>A game from an empty data folder; <paramref name="setUp"/> can choose outside services for it.</summary>
     public static TestGame StartNew(int seed = 1, Action<PreferenceStore>? setUp = null) => new(setUp ?? (_ => { }), seed, null);

@@ -69,6 +69,10 @@ public class GameRun : IDisposable
     public void Kill(TimeSpan closedFor = default, Action? whileClosed = null)
     {
         var (wallTime, window) = (World.Clock.WallTime, World.Display.Size * World.Display.PixelsPerUnit);
+
+        // A killed process takes its disk thread with it. Here the thread would go on writing into the next start, so it is
+        // let finish: a test that wants it stopped in mid-write cuts the power of a PowerCutDisk at that step.
+        World.Files.AwaitDisk();
         World.Dispose();
         whileClosed?.Invoke();
 
@@ -90,6 +94,7 @@ public class GameRun : IDisposable
 
     public virtual void Dispose()
     {
+        World.Files.AwaitDisk();
         World.Dispose();
         Directory.Delete(DataPath, recursive: true);
         GC.SuppressFinalize(this);

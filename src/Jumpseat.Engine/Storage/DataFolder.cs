@@ -145,7 +145,7 @@ public sealed class DataFolder
     }
 
     /// <summary>Waits for the disk to finish the writes it has in hand.</summary>
-    internal void AwaitDisk()
+    public void AwaitDisk()
     {
         if (writing != null)
             TakeBack(writing.Result);

@@ -6,6 +6,7 @@ sealed class FloorMap
     const float Cell = 0.125f;
     const int Columns = 200;
     const int Rows = 264;
+    const byte Empty = 0;
     const byte Loose = 1;
     const byte Tight = 2;
     const byte Wall = 3;
@@ -32,8 +33,13 @@ sealed class FloorMap
         }
     }
 
-    /// <summary>The bends of the cheapest way to the nearest place that will do. Loose boxes are pushed only as a last resort.</summary>
-    public List<Vector3>? WayTo(Func<Vector3, bool> isGoal)
+    /// <summary>
+    /// The bends of the cheapest way to the nearest place that will do. Loose boxes are pushed only as a last resort, and
+    /// stood among only where they cover every place that would do, as a pile that has spread over a spot may.
+    /// </summary>
+    public List<Vector3>? WayTo(Func<Vector3, bool> isGoal) => WayTo(isGoal, Empty) ?? WayTo(isGoal, Loose);
+
+    List<Vector3>? WayTo(Func<Vector3, bool> isGoal, byte mostAtGoal)
     {
         var cameFrom = new Dictionary<int, int>();
         var frontier = new PriorityQueue<(int Cell, int From), float>([((IndexOf(start), -1), 0)]);
@@ -41,7 +47,7 @@ sealed class FloorMap
         {
             if (!cameFrom.TryAdd(at.Cell, at.From))
                 continue;
-            if (cells[at.Cell] == 0 && isGoal(PlaceOf(at.Cell)))
+            if (cells[at.Cell] <= mostAtGoal && isGoal(PlaceOf(at.Cell)))
                 return Straighten(at.Cell, cameFrom);
 
             foreach (var (dx, dz) in Neighbours)

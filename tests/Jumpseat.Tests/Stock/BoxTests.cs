@@ -117,6 +117,26 @@ public class BoxTests
     }
 
     [Fact]
+    public void A_box_is_put_aside_though_others_lie_where_it_is_thrown_from()
+    {
+        // Four boxes cover the aisle by the galley, where a box that cannot be unloaded is thrown from, and one more lies further on.
+        Vector3[] places = [new(0.55f, 0, -12.75f), new(1.15f, 0, -12.75f), new(0.55f, 0, -12), new(1.15f, 0, -12), new(0.85f, 0, -10)];
+        using var game = TestGame.Start(_ =>
+        {
+            var records = places.Select((place, i) => $"\"{{\\\"saveIndex\\\":{100 + i},\\\"position\\\":{{\\\"x\\\":{place.X},\\\"y\\\":0,\\\"z\\\":{place.Z}}},\\\"index\\\":0}}\"");
+            Files.Write(Files.PathOf("Box_save.json"), $"{{\"data\":[{string.Join(',', records)}]}}");
+        });
+        var player = game.Player;
+        player.Take(player.LooseBoxes.MaxBy(box => box.Owner.Position.Z)!);
+        player.WalkTo(new Vector3(CabinPlan.AisleX, 0, -8));
+
+        player.PutBoxAside();
+
+        Assert.False(player.Hands.IsHandFull());
+        Assert.Equal(places.Length, player.LooseBoxes.Count);
+    }
+
+    [Fact]
     public void Boxes_and_crates_that_come_one_by_one_stack_in_the_marked_zone()
     {
         using var game = TestGame.Start(SavedGames.Wealthy);

@@ -31,8 +31,12 @@ public class StorageTests
     [InlineData("{}")]
     [InlineData("{\"Ints\":{\"a\":3},\"floats\":{},\"strings\":{}}")]
     [InlineData("{\"ints\":[],\"floats\":{},\"strings\":{}}")]
+    [InlineData("larger than any career")]
     public void A_damaged_file_is_kept_aside_and_the_last_good_copy_takes_its_place(string damage)
     {
+        // Of the right shape, but larger than any career makes it.
+        if (damage == "larger than any career")
+            damage = $"{{\"ints\":{{}},\"floats\":{{}},\"strings\":{{\"a\":\"{new string('x', 5 << 20)}\"}}}}";
         using var bare = new BareWorld();
         foreach (var value in new[] { 1, 2 })
         {

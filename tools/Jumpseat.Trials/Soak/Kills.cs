@@ -34,11 +34,11 @@ static class Kills
         }
 
         Record();
-        game.Stepped += Record;
+        run.Watched += Record;
         run.Play(seconds);
         for (var frames = 0; !end() && frames < MayBeLost * 30; frames++)
             run.Play(game.FrameSeconds);
-        game.Stepped -= Record;
+        run.Watched -= Record;
         Record();
 
         run.Note(deed);
@@ -47,7 +47,10 @@ static class Kills
         game.Kill(TimeSpan.FromSeconds(run.Dice.Range(0, 60)), whileClosed);
         var now = Belongings.Of(game);
         if (!lately.Any(moment => IsComeBackTo(moment.What)))
-            throw new FaultException($"The game has come back as it never was in the last {MayBeLost} s.\n    before: {lately.Last().What}\n    after:  {now}");
+        {
+            var moments = lately.DistinctBy(moment => moment.What).Select(moment => $"\n    at {moment.Seconds:F2}: {moment.What}");
+            throw new FaultException($"The game has come back as it never was in the last {MayBeLost} s.{string.Concat(moments)}\n    after:  {now}");
+        }
         run.Tally.KeepMost("oldest moment come back to, in seconds", endedAt - lately.Last(moment => IsComeBackTo(moment.What)).Seconds);
 
         // The flight clock runs while the game loads, and may end a flight that was in its last seconds.

@@ -23,6 +23,10 @@ sealed class SoakRun(int seed, Tally tally, bool isTraced) : IDisposable
     public string Title { get; set; } = "";
     public GameRun Game { get; private set; } = null!;
     public Watchman Watchman { get; private set; } = null!;
+
+    /// <summary>Raised after every frame that has been watched, the last of a turn too, which <see cref="GameRun.Stepped"/> may not reach.</summary>
+    public event Action? Watched;
+
     public IEnumerable<string> LastDeeds => deeds;
 
     /// <summary>The time played, through all restarts.</summary>
@@ -165,6 +169,7 @@ sealed class SoakRun(int seed, Tally tally, bool isTraced) : IDisposable
     void AfterFrame()
     {
         Watchman.Check();
+        Watched?.Invoke();
         if (++frames >= lastFrameOfTurn)
             throw new TurnOverException();
     }

@@ -12,6 +12,16 @@ public class FurnishingTests
         SavedFurniture.Stow(slots);
     });
 
+    [Fact]
+    public void Seats_stowed_by_the_names_in_the_tuning_table_come_back_in_the_inventory()
+    {
+        // Saved games to start from stow seats by these names; one that the inventory did not know would be left out.
+        using var game = WithInventory([.. FurnishingTuning.Seats.Select(seat => (seat.Name, 1))]);
+
+        var stowed = game.Player.Inventory.inventoryUIsFilled.Select(slot => (slot.data!.Name, (int)slot.quantity));
+        Assert.Equal(FurnishingTuning.Seats.Select(seat => (seat.Name, 1)), stowed);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -40,6 +40,10 @@ sealed class SoakRun(int seed, Tally tally, bool isTraced) : IDisposable
         Watchman = new Watchman(Game);
         Game.Stepped += AfterFrame;
         Game.Boot();
+
+        // A saved game that the game finds fault with, such as furniture stowed by a name it does not know, tests nothing.
+        if (Game.Logged.FindIndex(line => line.Level != LogLevel.Info) is >= 0 and var complaint)
+            throw new FaultException($"The game to start from is not sound: {Game.Logged[complaint]}");
     }
 
     /// <summary>Lets the two take turns, each breaking in on whatever the other is doing.</summary>

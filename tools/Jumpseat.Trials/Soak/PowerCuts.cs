@@ -15,6 +15,7 @@ static class PowerCuts
     {
         var disk = new PowerCutDisk();
         run.Begin(StartingGame.For(run.Seed), disk);
+        run.KeepLedger();
         for (var cut = 0; cut < CutsPerRun; cut++)
         {
             var isArmed = false;

@@ -27,6 +27,9 @@ sealed class SoakRun(int seed, Tally tally, bool isTraced) : IDisposable
     /// <summary>Raised after every frame that has been watched, the last of a turn too, which <see cref="GameRun.Stepped"/> may not reach.</summary>
     public event Action? Watched;
 
+    /// <summary>The account of the stock, for runs that keep one from their start.</summary>
+    public StockLedger? Ledger { get; private set; }
+
     public IEnumerable<string> LastDeeds => deeds;
 
     /// <summary>The time played, through all restarts.</summary>
@@ -45,6 +48,9 @@ sealed class SoakRun(int seed, Tally tally, bool isTraced) : IDisposable
         if (Game.Logged.FindIndex(line => line.Level != LogLevel.Info) is >= 0 and var complaint)
             throw new FaultException($"The game to start from is not sound: {Game.Logged[complaint]}");
     }
+
+    /// <summary>Keeps an account of the stock from here on, which must add up after every frame.</summary>
+    public void KeepLedger() => Ledger = new StockLedger(Game);
 
     /// <summary>Lets the two take turns, each breaking in on whatever the other is doing.</summary>
     public void Play(float seconds) =>
@@ -173,6 +179,7 @@ sealed class SoakRun(int seed, Tally tally, bool isTraced) : IDisposable
     void AfterFrame()
     {
         Watchman.Check();
+        Ledger?.Check();
         Watched?.Invoke();
         if (++frames >= lastFrameOfTurn)
             throw new TurnOverException();

@@ -50,8 +50,10 @@ public sealed class KillTests
         disk.CutAfter(step);
         var (stars, seats) = PlaceASeat(game);
 
-        // The frames go on while the disk's thread works, and hand it nothing new until it is done.
+        // The frames go on while the disk's thread works, and hand it nothing new until it is done; a slow disk may not
+        // come to the step until it is waited for.
         game.Run(2);
+        game.World.Files.AwaitDisk();
         var isCut = disk.IsCut;
         game.Kill(whileClosed: () =>
         {

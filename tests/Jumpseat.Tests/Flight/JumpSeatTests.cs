@@ -123,4 +123,24 @@ public sealed class JumpSeatTests
             Assert.False(thing.outlinable.Enabled);
         }
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Standing_up_after_every_landing_faces_the_cabin_door(bool isFirstLanding)
+    {
+        using var game = isFirstLanding ? TestGame.StartNew() : Resume(GameState.PreLanding);
+        if (isFirstLanding)
+            game.Player.FollowGuidance(untilStep: OnboardingManager.Instance.tutorials.FindIndex(step => step is OpenDoorTutorialAfterLanding));
+        else
+            game.Player.FlyUntil(GameState.Landing);
+
+        game.Player.Wait(3);
+        game.Player.StandUp();
+        game.Player.Wait(1);
+
+        var body = game.Player.Body;
+        var toDoor = (Flight.planeDoor.Owner.Position - body.Position).Flat().Normalized();
+        Assert.InRange(Vector3.Dot(toDoor, body.Forward.Flat().Normalized()), 0.97f, 1);
+    }
 }

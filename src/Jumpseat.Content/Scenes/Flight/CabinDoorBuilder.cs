@@ -18,5 +18,8 @@ public static class CabinDoorBuilder
         var doorway = kit.Root.Child("Doorway", new Vector3(CabinPlan.LeftWallX - 0.15f, CabinPlan.CeilingY / 2, CabinPlan.DoorZ));
         var barrier = doorway.Add(new BoxCollider(new Vector3(0.3f, CabinPlan.CeilingY, CabinPlan.DoorWidth + 0.4f)) { Kind = ColliderKind.Barrier });
         doorway.Add(new Doorway { door = door, barrier = barrier, inside = model.Inside, wallX = CabinPlan.LeftWallX });
+
+        var facing = kit.Attach<FaceTheDoorAfterLanding>();
+        (facing.door, facing.lesson) = (model.Fixture.ArrowPoint, kit.The<OpenDoorTutorialAfterLanding>());
     }
 }

@@ -17,6 +17,7 @@ sealed unsafe class OutlinePainter(MeshPainter meshes, FlatBatch batch)
 
     readonly FadingCache<Mesh, MeshEdges> edges = new(mesh => new MeshEdges(mesh), framesKept: 3600);
     readonly List<SeenMesh> outlined = [];
+    readonly List<SeenMesh> carried = [];
     readonly List<Vector3> points = [];
     readonly List<Line> lines = [];
 
@@ -28,12 +29,7 @@ sealed unsafe class OutlinePainter(MeshPainter meshes, FlatBatch batch)
         var mark = 0;
         foreach (var outline in Outline.All)
         {
-            outlined.Clear();
-            foreach (var seen in visible)
-            {
-                if (outline.Renderers.Contains(seen.Renderer))
-                    outlined.Add(seen);
-            }
+            Sort(visible, outline, outlined, carried);
 
             if (outlined.Count > 0)
                 Draw(outline.Color, lens, mark++ % byte.MaxValue + 1);
@@ -41,6 +37,20 @@ sealed unsafe class OutlinePainter(MeshPainter meshes, FlatBatch batch)
     }
 
     public void EndFrame() => edges.EndFrame();
+
+    /// <summary>Of what is in view, what the outline goes round, and what stands on that and hides its lines.</summary>
+    internal static void Sort(List<SeenMesh> visible, Outline outline, List<SeenMesh> outlined, List<SeenMesh> carried)
+    {
+        outlined.Clear();
+        carried.Clear();
+        foreach (var seen in visible)
+        {
+            if (outline.Renderers.Contains(seen.Renderer))
+                outlined.Add(seen);
+            else if (seen.Renderer.Owner.IsInside(outline.Owner))
+                carried.Add(seen);
+        }
+    }
 
     void Draw(Color color, in Lens lens, int mark)
     {
@@ -50,6 +60,11 @@ sealed unsafe class OutlinePainter(MeshPainter meshes, FlatBatch batch)
         Gl.ColorMask(0, 0, 0, 0);
         meshes.Begin(lens);
         foreach (var seen in outlined)
+            meshes.Draw(seen with { Features = seen.Features & MeshFeatures.Jointed });
+
+        // What stands on the thing, such as the food on a tray, hides its lines as the thing itself does, although it is
+        // not outlined: the lines are drawn nearer than they are, and would show through the bottoms of what stands there.
+        foreach (var seen in carried)
             meshes.Draw(seen with { Features = seen.Features & MeshFeatures.Jointed });
 
         Gl.ColorMask(1, 1, 1, 1);

@@ -1,6 +1,7 @@
 namespace Jumpseat.Desktop;
 
 /// <summary>Smooths the edges of a finished picture, for a third of what multisampling costs without a graphics card.</summary>
+/// <remarks>The picture must be as large as the framebuffer that it fills: it is read texel by texel.</remarks>
 sealed unsafe class EdgeFilter : IDisposable
 {
     readonly ShaderProgram program = new("smooth");
@@ -13,7 +14,7 @@ sealed unsafe class EdgeFilter : IDisposable
     public void Draw(Texture picture)
     {
         program.Use();
-        ShaderProgram.Set(texel, new Vector4(1f / picture.Width, 1f / picture.Height, 0, 0));
+        ShaderProgram.Set(texel, new Vector4(1f / picture.Width, 1f / picture.Height, picture.Width - 1, picture.Height - 1));
         picture.Bind();
         Gl.Disable(Gl.Blend);
         Gl.Disable(Gl.CullFace);

@@ -15,9 +15,6 @@ sealed record RenderQuality(float Detail, int Samples = 1, bool FiltersEdges = f
 
     public static bool IsSoftware => SoftwareRenderers.Any(Driver.Contains);
 
-    /// <summary>How many cores a software renderer fills pixels on: all of them, unless its setting says otherwise.</summary>
-    public static int SoftwareCores => int.TryParse(Environment.GetEnvironmentVariable("LP_NUM_THREADS"), out var cores) ? cores : Environment.ProcessorCount;
-
     /// <summary>The levels in the order of <see cref="GameDisplay.QualityNames"/>, for the open window's driver.</summary>
     public static unsafe RenderQuality[] Levels()
     {

@@ -4,11 +4,11 @@ namespace Jumpseat.Desktop;
 sealed unsafe class SceneRenderer : IDisposable
 {
     // A software renderer fills pixels on its other cores only once it is told to, and this one prepares triangles meanwhile.
-    // That keeps a few cores busy; with many, each part of the frame handed over on its own costs more than it wins.
-    const int TrianglesPerFlush = 12_000;
-    const int MostCoresToFlushFor = 8;
+    // Parts of about a quarter of the heaviest frame keep them busy on few cores and many alike; smaller ones make all the
+    // cores wait for each other at the end of each part more often than they gain.
+    const int TrianglesPerFlush = 24_000;
 
-    readonly int trianglesPerFlush = RenderQuality.IsSoftware && RenderQuality.SoftwareCores <= MostCoresToFlushFor ? TrianglesPerFlush : int.MaxValue;
+    readonly int trianglesPerFlush = RenderQuality.IsSoftware ? TrianglesPerFlush : int.MaxValue;
 
     readonly VisibleMeshes visible = new();
     readonly MeshPainter meshes = new();

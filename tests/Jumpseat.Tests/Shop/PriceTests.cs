@@ -43,6 +43,28 @@ public sealed class PriceTests
         Assert.True(screen.button.Interactable);
     }
 
+    [Theory]
+    [InlineData("Sandwich", 0.1f)]
+    [InlineData("Wine", 0.2f)]
+    public void The_ten_cent_steps_move_the_shown_price_by_ten_cents_and_repeat_while_held(string name, float storedStep)
+    {
+        using var game = TestGame.Start(SavedGames.Wealthy);
+        var item = game.Ware(name);
+        var screen = game.Player.OpenPriceOf(item);
+        var start = screen.tempUnitSalePrice;
+
+        game.Player.Press("+0.10");
+        Assert.Equal(start + storedStep, screen.tempUnitSalePrice, 0.001f);
+        game.Player.Press(Key.Down);
+        Assert.Equal(start, screen.tempUnitSalePrice, 0.001f);
+
+        game.World.Input.KeyDown(Key.Up);
+        game.Run(1.05f);
+        game.World.Input.KeyUp(Key.Up);
+        game.Run(0.5f);
+        Assert.Equal(MathF.Min(start + 11 * storedStep, item.maxUnitSalePrice), screen.tempUnitSalePrice, 0.001f);
+    }
+
     [Fact]
     public void Wine_is_shown_by_the_glass_and_a_held_button_steps_it_to_the_end_of_its_range()
     {

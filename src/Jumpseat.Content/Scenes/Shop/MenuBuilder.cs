@@ -52,6 +52,10 @@ public static class MenuBuilder
         screen.Minus.WentUp.Add(settings.OnMinusButtonUp);
         screen.Plus.WentDown.Add(settings.OnPlusButtonDown);
         screen.Plus.WentUp.Add(settings.OnPlusButtonUp);
+        screen.MinusTen.WentDown.Add(settings.OnMinusTenButtonDown);
+        screen.MinusTen.WentUp.Add(settings.OnMinusButtonUp);
+        screen.PlusTen.WentDown.Add(settings.OnPlusTenButtonDown);
+        screen.PlusTen.WentUp.Add(settings.OnPlusButtonUp);
         return settings;
     }
 }

@@ -2,11 +2,14 @@ namespace Jumpseat.Content;
 
 /// <summary>The dialog that sets the sale price of one item; its title is the item's name.</summary>
 public sealed record PriceScreen(
-    Dialog Dialog, Image Picture, Label Cost, Label Market, Label Profit, Label Price, Slider Slider, Button Minus, Button Plus, Button Confirm, Label EnergyCost)
+    Dialog Dialog, Image Picture, Label Cost, Label Market, Label Profit, Label Price, Slider Slider,
+    Button Minus, Button Plus, Button MinusTen, Button PlusTen, Button Confirm, Label EnergyCost)
 {
     const float PictureSize = 284;
     const float LineHeight = 65;
     const float SliderY = 330;
+    const float StepSize = 76;
+    const float TenStepWidth = 112;
     const int Bands = 5;
 
     public static PriceScreen Build(SceneObject screen)
@@ -29,8 +32,10 @@ public sealed record PriceScreen(
             Fact(facts, "You pay", Theme.PaleSky, Theme.Navy), Fact(facts, "Market price", Theme.PaleSky, Theme.Navy),
             Fact(facts, "Your profit", Theme.PaleSky, Theme.Green.Shaded(0.8f)), Fact(facts, "Your price", Theme.Navy, Theme.Amber),
             MarkedSlider(body),
-            body.IconButton("minus", Place.TopLeft(76, 76, y: SliderY), Theme.Sky, Key.Left),
-            body.IconButton("plus", Place.TopRight(76, 76, y: SliderY), Theme.Sky, Key.Right),
+            body.IconButton("minus", Place.TopLeft(StepSize, StepSize, TenStepWidth + Theme.Tight, SliderY), Theme.Sky, Key.Left),
+            body.IconButton("plus", Place.TopRight(StepSize, StepSize, TenStepWidth + Theme.Tight, SliderY), Theme.Sky, Key.Right),
+            body.TextButton("-0.10", Place.TopLeft(TenStepWidth, StepSize, y: SliderY), Theme.Sky, Key.Down),
+            body.TextButton("+0.10", Place.TopRight(TenStepWidth, StepSize, y: SliderY), Theme.Sky, Key.Up),
             confirm, energy);
     }
 
@@ -43,7 +48,7 @@ public sealed record PriceScreen(
 
     static Slider MarkedSlider(SceneObject body)
     {
-        var slider = body.Slider("Slider", Place.Band(76, SliderY, margin: 76 + Theme.Wide));
+        var slider = body.Slider("Slider", Place.Band(StepSize, SliderY, margin: TenStepWidth + Theme.Tight + StepSize + Theme.Wide));
         for (var mark = 0; mark <= Bands; mark++)
         {
             var anchor = new Vector2(mark / (float)Bands, 1);

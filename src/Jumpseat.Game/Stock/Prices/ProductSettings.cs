@@ -4,6 +4,7 @@ namespace Jumpseat.Game.Stock;
 public sealed class ProductSettings : Component
 {
     const float Cent = 0.01f;
+    const float TenCents = 0.1f;
     const float RepeatSeconds = 0.1f;
 
     public SceneObject ui = null!;
@@ -90,6 +91,19 @@ public sealed class ProductSettings : Component
     {
         isPlusPressed = true;
         StartHold(Cent);
+    }
+
+    /// <summary>A step of ten cents, held like the other, so that a price dollars away is not reached a cent at a time.</summary>
+    public void OnMinusTenButtonDown()
+    {
+        isMinusPressed = true;
+        StartHold(-TenCents);
+    }
+
+    public void OnPlusTenButtonDown()
+    {
+        isPlusPressed = true;
+        StartHold(TenCents);
     }
 
     public void OnMinusButtonUp() => isMinusPressed = false;

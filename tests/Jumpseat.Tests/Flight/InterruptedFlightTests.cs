@@ -69,6 +69,20 @@ public sealed class InterruptedFlightTests
     }
 
     [Fact]
+    public void A_restart_in_the_air_takes_the_flight_up_at_the_second_it_was_left()
+    {
+        using var game = Resume(GameState.InFlight, passengers: 4, saved => saved.SetFloat(FlightTripCanvasManager.FlightTimeKey, 40));
+        game.Run(3.5f);
+        var left = Trip.currentFlightTime;
+
+        game.Restart();
+
+        Assert.Equal(left, Trip.currentFlightTime);
+        game.Run(1.1f);
+        Assert.InRange(Trip.currentFlightTime, left + 1, left + 2);
+    }
+
+    [Fact]
     public void Quitting_while_the_passengers_leave_brings_the_report_back()
     {
         using var game = Resume(GameState.Landing);

@@ -15,6 +15,7 @@ public static class TripBuilder
         // The clip never runs by itself: the clock scrubs it.
         trip.planeAnimator = hud.Plane.Add(new Animator(new ClipMachine(new Clip("Route", 1, hud.MovePlane))) { Enabled = false });
         trip.serviceCart = kit.The<ServiceCart>();
+        trip.loader = kit.The<SceneLoader>();
         trip.tutorial = trip.foodGivedTutorial = kit.The<GiveFoodToPassengerTutorial>();
 
         var warning = kit.Attach<DescentWarning>();

@@ -28,6 +28,9 @@ public sealed partial class FlightTripCanvasManager : Singleton<FlightTripCanvas
     public GiveFoodToPassengerTutorial? foodGivedTutorial;
     public ServiceCart serviceCart = null!;
 
+    /// <summary>The loading bar: the flight waits while it hides the cabin, so that a restart takes up the flight where it was left.</summary>
+    public SceneLoader loader = null!;
+
     /// <summary>The onboarding step that the clock waits for, so that a beginner is not landed in mid-lesson.</summary>
     public Tutorial tutorial = null!;
 
@@ -74,7 +77,7 @@ public sealed partial class FlightTripCanvasManager : Singleton<FlightTripCanvas
     protected override void OnFrame()
     {
         // The flight's length depends on who is aboard, and after a restart the cabin is empty for a moment.
-        if (GeneralManager.Instance.currentState != GameState.InFlight || !SeatManager.Instance.AreSeatsRestored)
+        if (GeneralManager.Instance.currentState != GameState.InFlight || !SeatManager.Instance.AreSeatsRestored || loader.Owner.IsActive)
             return;
 
         if (Clock.Now - lastCheckTime > 1)

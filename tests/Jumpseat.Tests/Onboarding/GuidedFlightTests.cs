@@ -37,6 +37,23 @@ public sealed class GuidedFlightTests
     }
 
     [Fact]
+    public void The_helper_counts_down_the_open_bins_as_they_are_closed()
+    {
+        using var game = TestGame.StartNew();
+        var player = game.Player;
+        player.FollowGuidance(untilStep: Sequencer.tutorials.FindIndex(step => step is GoToAnnouncePhoneTutorialForTakeOff));
+        player.AwaitChecklist();
+        player.CloseCabinDoor();
+        player.FastenBelts();
+
+        var open = GeneralManager.Instance.covers.FindAll(cover => cover.IsOpen());
+        Assert.True(open.Count > 1);
+        player.WaitUntil(() => Sequencer.helperContent.Text.EndsWith($"{open.Count} left.", StringComparison.Ordinal), 3);
+        player.Use(open[0]);
+        player.WaitUntil(() => Sequencer.helperContent.Text.EndsWith($"{open.Count - 1} left.", StringComparison.Ordinal), 3);
+    }
+
+    [Fact]
     public void Things_tried_before_their_turn_change_nothing()
     {
         using var game = TestGame.StartNew();

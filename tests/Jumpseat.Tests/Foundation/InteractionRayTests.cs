@@ -71,4 +71,30 @@ public sealed class InteractionRayTests
 
         public override void ButtonReleased() => Releases++;
     }
+
+    [Fact]
+    public void A_click_on_a_thing_that_the_dot_does_not_outline_says_how_to_use_it_the_first_few_times()
+    {
+        using var game = TestGame.Start();
+        var (entry, prices) = (game.Find<ServiceMenuProduct>(entry => entry.IsRunning), game.Find<ProductSettings>());
+        game.Player.WalkTo(CabinPlan.PlayerStart + Vector3.UnitZ);
+        game.Player.LookAt(CabinPlan.PlayerStart + new Vector3(0, CabinPlan.EyeHeight, 10));
+        game.Player.Wait(0.5f);
+        Assert.Null(TargetLookControl.Instance.interactableObjectLooking);
+
+        var hints = 0;
+        for (var click = 0; click < 5; click++)
+        {
+            game.Player.Tap(entry.Owner);
+            game.Player.Wait(0.5f);
+            hints += game.Shows(InteractableObject.AimHint) ? 1 : 0;
+            Assert.False(prices.ui.IsShown);
+            game.Player.Wait(3);
+        }
+
+        Assert.Equal(3, hints);
+        game.Player.Use(entry);
+        Assert.True(prices.ui.IsShown);
+        Assert.False(game.Shows(InteractableObject.AimHint));
+    }
 }

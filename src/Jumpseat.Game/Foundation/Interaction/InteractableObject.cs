@@ -3,6 +3,14 @@ namespace Jumpseat.Game.Foundation;
 /// <summary>Something in the cabin that can be aimed at and used. Its "frame" is its outline and its icon on the button.</summary>
 public abstract class InteractableObject : Component
 {
+    public const string AimHint = "Aim the dot at it, then click or press E.";
+
+    // Enough for a beginner to learn it, and few enough not to nag one who starts a look on something by chance.
+    const int AimHintTimes = 3;
+    const float AimHintSeconds = 2.5f;
+
+    static readonly WorldLocal<int[]> aimHintsGiven = new(() => [0]);
+
     public Outline outlinable = null!;
     public Sprite actionSprite = null!;
 
@@ -42,10 +50,31 @@ public abstract class InteractableObject : Component
     protected override void OnPressed()
     {
         if (!IsFramedAndStill)
+        {
+            HintAiming();
             return;
+        }
 
         Vibrations.Soft(false);
         Interact();
+    }
+
+    /// <summary>
+    /// A click acts on what the dot outlines, not on what the pointer is over. One who clicks a thing that could be used,
+    /// while the dot outlines nothing, is told so the first few times.
+    /// </summary>
+    void HintAiming()
+    {
+        var look = TargetLookControl.Instance;
+        if (aimHintsGiven.Value[0] >= AimHintTimes || look == null || look.interactableObjectLooking != null || look.closeInteractable || !look.Enabled
+            || SimulationPlayer.Instance.IsBusy || SimulationSceneComponents.Instance.rotationActive
+            || Vector3.Distance(Owner.Position, View.Position) > look.rayDistance || WhyNot != null || !ConditionForFrame())
+        {
+            return;
+        }
+
+        aimHintsGiven.Value[0]++;
+        NotificationManager.Instance.OpenNotification(AimHint, AimHintSeconds, NotificationManager.WarningColor.Green);
     }
 
     /// <summary>The colour of the outline while it is aimed at: green for what a pending step points at.</summary>

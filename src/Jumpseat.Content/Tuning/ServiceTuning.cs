@@ -14,6 +14,9 @@ public static class ServiceTuning
     public const int BagIncrease = 1;
     public const int LargestBag = 12;
 
+    /// <summary>For the last this many seconds of its minute, a bag shows that it is about to go.</summary>
+    public const int BagWarningSeconds = 10;
+
     /// <summary>Where a bag may stand: on floor that is never furnished, clear of the dirt spots, doors and deliveries.</summary>
     public static readonly (int Section, float X, float Z)[] BagPoints =
     [

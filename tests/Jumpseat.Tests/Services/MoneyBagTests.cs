@@ -18,6 +18,24 @@ public class MoneyBagTests
     }
 
     [Fact]
+    public void A_bag_shows_its_last_seconds_and_one_who_stands_by_is_told_that_it_has_gone()
+    {
+        using var game = TestGame.Start();
+        var bag = game.Player.WaitForBag();
+        var part = bag.Owner.FindAll<MeshRenderer>().Find(renderer => renderer.Owner.Name == "Model")!.Owner;
+        game.Player.WalkTo(bag.Owner.Position, within: 1.5f);
+        var smallest = 1f;
+        game.Stepped += () => smallest = MathF.Min(smallest, part.WorldScale.X);
+
+        game.Player.WaitUntil(() => bag.SecondsLeft <= ServiceTuning.BagWarningSeconds, 70);
+        Assert.Equal(1, smallest, 0.001f);
+        game.Player.WaitUntil(() => game.Shows(PhysicalRV.GoneNotice), 15);
+
+        Assert.InRange(smallest, 0.79f, 0.95f);
+        Assert.False(bag.IsRunning);
+    }
+
+    [Fact]
     public void Each_bag_pays_more_than_the_last_up_to_the_limit_also_after_a_restart()
     {
         using var game = TestGame.Start();

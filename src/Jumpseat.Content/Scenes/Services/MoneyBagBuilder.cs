@@ -21,7 +21,8 @@ public static class MoneyBagBuilder
     static SceneObject BuildBag(SceneObject parent)
     {
         var bag = parent.Child("Money bag").Hidden();
-        var outline = bag.Add(Outline.Around(MoneyBagModel.Build(bag).Owner));
+        var model = MoneyBagModel.Build(bag).Owner;
+        var outline = bag.Add(Outline.Around(model));
         bag.Layer = Layers.Interactable;
         bag.AddBox(MoneyBagModel.Bounds, ColliderKind.Target);
 
@@ -35,6 +36,10 @@ public static class MoneyBagBuilder
             endLimit = ServiceTuning.LargestBag,
         });
         bag.Add(new MoneyRVInteractable { moneyRV = money, outlinable = outline, actionSprite = Icons.Named("grab") });
+
+        // Its last seconds show: it throbs, faster and faster, so that one who is on the way knows to hurry.
+        bag.Add(new Motion(time => model.LocalScale = new Vector3(money.SecondsLeft > ServiceTuning.BagWarningSeconds ? 1
+            : 0.9f + 0.1f * MathF.Cos(time * MathF.Tau * (ServiceTuning.BagWarningSeconds + 1 - money.SecondsLeft) / 2))));
         return bag;
     }
 

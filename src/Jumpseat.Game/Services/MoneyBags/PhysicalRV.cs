@@ -3,6 +3,12 @@ namespace Jumpseat.Game.Services;
 /// <summary>A pickup that stays for a while, then goes and has the next one placed.</summary>
 public class PhysicalRV : Component
 {
+    public const string GoneNotice = "The money bag has gone. Another turns up in a minute.";
+
+    // As far as one can see it go, and would otherwise wonder why walking up to it gave nothing.
+    const float SeenGoingWithin = 8;
+    const float NoticeSeconds = 3;
+
     public Sprite rvSprite = null!;
     public string title = "";
     public string explanation = "";
@@ -17,9 +23,16 @@ public class PhysicalRV : Component
     public void CheckClosingTime()
     {
         timeToClose++;
-        if (timeToClose >= closingTime && !Popup.isThisRVUIOpen(this))
-            CloseRV();
+        if (timeToClose < closingTime || Popup.isThisRVUIOpen(this))
+            return;
+
+        if (Vector3.Distance(Owner.Position, View.Position) <= SeenGoingWithin)
+            NotificationManager.Instance.OpenNotification(GoneNotice, NoticeSeconds, NotificationManager.WarningColor.Red);
+        CloseRV();
     }
+
+    /// <summary>How long it stays yet, in whole seconds.</summary>
+    public int SecondsLeft => Math.Max(0, closingTime - timeToClose);
 
     public void CloseRV()
     {

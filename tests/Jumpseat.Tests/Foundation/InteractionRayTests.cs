@@ -97,4 +97,34 @@ public sealed class InteractionRayTests
         Assert.True(prices.ui.IsShown);
         Assert.False(game.Shows(InteractableObject.AimHint));
     }
+
+    [Fact]
+    public void The_aim_goes_past_a_seated_passenger_who_wants_nothing_to_the_shade_behind_the_head()
+    {
+        using var game = Aboard.Resume(GameState.PreLanding, ["Amara", "Ben", "Chloe", "Diego"], saved =>
+        {
+            foreach (var side in "LR")
+            {
+                for (var row = 1; row <= 5; row++)
+                    saved.SetInt($"{Window.KeyPrefix}Window{row}{side}", 0);
+            }
+        });
+        game.Player.AwaitChecklist();
+        game.Player.FastenBelts();
+        var sitter = Aboard.Everyone.MinBy(passenger => MathF.Abs(passenger.Owner.Position.X - CabinPlan.SeatXs[0]))!;
+        var shade = GeneralManager.Instance.windows.Where(window => window.IsRunning && window.IsClose())
+            .MinBy(window => (window.Owner.Position - sitter.Owner.Position).Flat().Length())!;
+        var head = sitter.Owner.FindAll<Collider>().MaxBy(collider => collider.Bounds.Max.Y)!.Bounds.Center;
+
+        // From where in the aisle the line to the shade runs through the head.
+        var through = (CabinPlan.AisleX - head.X) / (CabinPlan.AisleX - shade.Owner.Position.X);
+        game.Player.WalkTo(new Vector3(CabinPlan.AisleX, 0, (head.Z - through * shade.Owner.Position.Z) / (1 - through)));
+        game.Player.LookAt(shade.Owner.Position);
+        game.Player.Wait(0.3f);
+        Assert.True(Physics.Cast(View.Position, View.Forward, PlayerTuning.Reach, LayerMask.Everything)?.Collider.Owner.IsInside(sitter.Owner), "The head is not in the way.");
+
+        Assert.Same(shade, TargetLookControl.Instance.interactableObjectLooking);
+        game.Player.Interact();
+        game.Player.WaitUntil(() => !shade.IsClose(), 2);
+    }
 }

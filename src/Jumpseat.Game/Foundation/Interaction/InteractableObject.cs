@@ -28,6 +28,9 @@ public abstract class InteractableObject : Component
     /// </summary>
     public virtual string? WhyNot => null;
 
+    /// <summary>Whether the aim goes on past it, to what stands behind, for now it is only in the way.</summary>
+    public virtual bool LetsAimPast => false;
+
     public virtual void OpenFrame()
     {
         if (SimulationPlayer.Instance.IsBusy)

@@ -3,6 +3,10 @@ namespace Jumpseat.Game.Foundation;
 /// <summary>The interaction ray: picks the one interactable object that the player looks at.</summary>
 public sealed class TargetLookControl : Singleton<TargetLookControl>
 {
+    // A head in the way, then perhaps the other parts of the same passenger.
+    const int MostLooksPast = 3;
+    const float PastHit = 0.01f;
+
     readonly List<InteractableObject> hitInteractables = [];
 
     public SceneObject playerCamera = null!;
@@ -25,10 +29,34 @@ public sealed class TargetLookControl : Singleton<TargetLookControl>
         if (closeInteractable)
             return;
 
-        if (Physics.Cast(playerCamera.Position, playerCamera.Forward.Normalized(), rayDistance, targetLayer) is { } hit)
-            HandleInteractableObject(InteractablesOn(hit.Collider.Owner));
+        if (Aimed() is { } target)
+            HandleInteractableObject(InteractablesOn(target));
         else
             HandleNoInteractableObject();
+    }
+
+    /// <summary>
+    /// What the ray meets first, looking past what lets the aim past, such as a passenger who wants nothing: the shade
+    /// behind a seated head is what the player plainly aims at.
+    /// </summary>
+    SceneObject? Aimed()
+    {
+        var (from, direction, reach) = (playerCamera.Position, playerCamera.Forward.Normalized(), rayDistance);
+        var first = Physics.Cast(from, direction, reach, targetLayer);
+        var hit = first;
+        for (var looks = 0; looks < MostLooksPast && hit is { } inTheWay && WantsNothing(inTheWay.Collider.Owner); looks++)
+        {
+            (from, reach) = (inTheWay.Point + direction * PastHit, reach - inTheWay.Distance - PastHit);
+            hit = Physics.Cast(from, direction, reach, targetLayer);
+        }
+
+        return (hit ?? first)?.Collider.Owner;
+    }
+
+    bool WantsNothing(SceneObject target)
+    {
+        var interactables = InteractablesOn(target);
+        return interactables.Count > 0 && interactables.TrueForAll(static interactable => interactable.LetsAimPast);
     }
 
     public void CloseInteractable()

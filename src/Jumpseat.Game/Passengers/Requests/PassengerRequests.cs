@@ -37,6 +37,9 @@ public sealed class PassengerRequests : InteractableObject
         : foodRequest != null ? ServeFromCart
         : NeedsNothing;
 
+    /// <summary>A passenger who wants nothing is looked past, at the shade or the bin behind.</summary>
+    public override bool LetsAimPast => WhyNot != null;
+
     bool IsUnbelted => passenger.currentSeat is { seatBelt.IsActive: false } && Phase.HasChecklist();
 
     public override void Interact()

@@ -24,6 +24,39 @@ public sealed class PadTests
         Assert.Equal(-turn, Euler.Signed(body.Angles.X), turn * 0.01);
     }
 
+    /// <summary>A busy machine draws long frames of uneven length, and one of them may bring a whole drag, press to release.</summary>
+    [Theory]
+    [InlineData(1, 0f)]
+    [InlineData(2, 0.3f)]
+    [InlineData(3, 1f)]
+    public void A_drag_turns_as_far_however_its_moves_fall_into_uneven_frames(int seed, float frameAfterMove)
+    {
+        using var game = TestGame.Start();
+        var dice = new Dice(seed);
+        var (body, input) = (game.Player.Body, game.World.Input);
+        var (from, by) = (Display.Size / 2 + new Vector2(-500, 200), new Vector2(900, -300));
+
+        input.MovePointer(from);
+        input.Press(PointerButton.Right);
+        const int Moves = 12;
+        for (var move = 1; move <= Moves; move++)
+        {
+            // A hand's way wanders, but only where it ends counts.
+            var wander = move < Moves ? new Vector2(dice.Between(-150, 150), dice.Between(-150, 150)) : Vector2.Zero;
+            input.MovePointer(from + by * move / Moves + wander);
+            if (dice.Between(0, 1) < frameAfterMove)
+                Step(game, dice);
+        }
+
+        input.Release(PointerButton.Right);
+        for (var frame = 0; frame < 3; frame++)
+            Step(game, dice);
+
+        var turn = by * 180 / GameDisplay.DesignSize.X;
+        Assert.Equal(turn.X, body.Angles.Y, 0.05);
+        Assert.Equal(-turn.Y, Euler.Signed(body.Angles.X), 0.05);
+    }
+
     [Fact]
     public void The_view_stops_at_the_pitch_limits_and_the_eye_stays_at_its_height()
     {
@@ -72,6 +105,12 @@ public sealed class PadTests
 
         Assert.Equal(stoppedAt, game.Player.Body.Position.Flat());
         Assert.False(SimulationSceneComponents.Instance.rotationActive);
+    }
+
+    static void Step(TestGame game, Dice dice)
+    {
+        game.FrameSeconds = dice.Between(0.004f, 0.4f);
+        game.Step();
     }
 
     /// <summary>Drags with the right button at a steady pace, from a little off the middle, a move in every frame.</summary>

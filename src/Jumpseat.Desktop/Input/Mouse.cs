@@ -40,12 +40,16 @@ sealed class Mouse
             input.Scroll(notches);
     }
 
-    public void EndDrag()
+    public void EndDrag() => EndDrag(cursor.Position);
+
+    void EndDrag(Vector2 endedAt)
     {
         if (dragStart is not { } start)
             return;
 
-        if (carry.HasCarried || !new Area(Vector2.Zero, cursor.WindowSize).Contains(lastSent))
+        // The cursor goes back to where the drag began, unless it has gone on since, or a press waits: that would move them.
+        var isStill = changes.Count == 0 && cursor.Position == endedAt;
+        if (isStill && (carry.HasCarried || !new Area(Vector2.Zero, cursor.WindowSize).Contains(lastSent)))
             cursor.Put(start);
         dragStart = null;
         carry.End();
@@ -67,7 +71,7 @@ sealed class Mouse
         }
         else if (change.Button == PointerButton.Right)
         {
-            EndDrag();
+            EndDrag(change.Position);
         }
     }
 

@@ -65,6 +65,42 @@ public sealed class MouseTests
         Assert.Equal(turn.Y, Euler.Signed(angles.X - before.X), 0.5);
     }
 
+    [Fact]
+    public void A_drag_begun_in_the_frame_that_ends_a_carried_one_turns_from_where_it_was_pressed()
+    {
+        using var game = TestGame.Start();
+        var screen = new Screen();
+        var mouse = new Mouse(screen, screen.Changes);
+        void Frame()
+        {
+            mouse.Read(game.World.Input);
+            game.Step();
+        }
+
+        screen.Put(new Vector2(1000, 400));
+        screen.Button(isDown: true);
+        Frame();
+        screen.MoveBy(new Vector2(300, 0));
+        Frame();
+        screen.MoveBy(new Vector2(100, 0));
+        Frame();
+        var before = game.Player.Body.Angles.Y;
+
+        // In one slow frame the hand lets go, moves on and drags again.
+        screen.Button(isDown: false);
+        screen.MoveBy(new Vector2(-200, 0));
+        screen.Button(isDown: true);
+        screen.MoveBy(new Vector2(150, 0));
+        Frame();
+        screen.MoveBy(new Vector2(50, 0));
+        Frame();
+        screen.Button(isDown: false);
+        Frame();
+
+        var turn = 200 * Display.Size.X / Window.X * 180 / GameDisplay.DesignSize.X;
+        Assert.Equal(turn, Euler.Signed(game.Player.Body.Angles.Y - before), 0.5);
+    }
+
     static Vector2 Point(string text) => text.Split(',') is [var x, var y] ? new Vector2(float.Parse(x), float.Parse(y)) : throw new FormatException(text);
 
     sealed class Screen : ICursor

@@ -58,6 +58,23 @@ public sealed class PadTests
     }
 
     [Fact]
+    public void A_look_drag_within_one_frame_counts_as_looking_around_in_the_guided_flight()
+    {
+        using var game = TestGame.StartNew();
+        var lesson = OnboardingManager.Instance.tutorials.FindIndex(step => step is RotationTutorial);
+        game.Player.FollowGuidance(untilStep: lesson);
+
+        var input = game.World.Input;
+        input.MovePointer(Display.Size / 2);
+        input.Press(PointerButton.Right);
+        input.MovePointer(Display.Size / 2 + new Vector2(300, 0));
+        input.Release(PointerButton.Right);
+        game.Run(1.5f);
+
+        Assert.Equal(lesson + 1, OnboardingManager.Instance.currentTutorialIndex);
+    }
+
+    [Fact]
     public void The_view_stops_at_the_pitch_limits_and_the_eye_stays_at_its_height()
     {
         using var game = TestGame.Start();

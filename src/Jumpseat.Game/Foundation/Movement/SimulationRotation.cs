@@ -21,6 +21,9 @@ public sealed class SimulationRotation : TouchPad
     public float velocityX;
     public float velocityY;
 
+    /// <summary>How many times the pad has been pressed, which a drag begun and ended within one frame also counts.</summary>
+    public int Presses { get; private set; }
+
     // Where the drag has asked the view to be. The smoothing follows these rather than setting its own course, so that
     // a drag turns as far as it was dragged however many frames it was cut into.
     float targetRotationX;
@@ -57,6 +60,7 @@ public sealed class SimulationRotation : TouchPad
         handleRect?.Owner.Show();
         UpdateHandleRectPosition(pointerDownPosition);
         SimulationSceneComponents.Instance.rotationActive = true;
+        Presses++;
     }
 
     protected override void Drag(Vector2 screenPoint)

@@ -51,5 +51,14 @@ public sealed class RotationTutorial : GestureTutorial
 {
     public SimulationRotation? rotation;
 
-    protected override bool IsGestureMade => SimulationSceneComponents.Instance.rotationActive;
+    int pressesBefore;
+
+    // A quick drag, or one on a slow frame, is pressed and let go between two looks at the pad.
+    protected override bool IsGestureMade => SimulationSceneComponents.Instance.rotationActive || rotation?.Presses > pressesBefore;
+
+    public override void Enter()
+    {
+        base.Enter();
+        pressesBefore = rotation?.Presses ?? 0;
+    }
 }

@@ -92,7 +92,7 @@ public sealed class PadTests
     }
 
     [Fact]
-    public void Looking_at_the_floor_does_not_slow_the_walk()
+    public void Looking_at_the_floor_neither_slows_the_walk_nor_is_undone_by_it()
     {
         using var game = TestGame.Start();
         Drag(game, new Vector2(0, -1000), seconds: 0.2f);
@@ -101,6 +101,11 @@ public sealed class PadTests
         game.Run(1.1f);
 
         Assert.Equal(PlayerTuning.WalkSpeed, game.Player.Body.Position.Z - CabinPlan.PlayerStart.Z, 0.2);
+        Assert.Equal(PlayerTuning.LowestPitch, game.Player.Body.Angles.X, 0.1);
+
+        Drag(game, new Vector2(-300, 0), seconds: 0.2f);
+        game.Run(0.5f);
+        Assert.Equal(PlayerTuning.LowestPitch, game.Player.Body.Angles.X, 0.1);
     }
 
     [Fact]

@@ -82,6 +82,21 @@ public sealed class InteractionRayTests
         game.Player.Wait(0.5f);
         Assert.Null(TargetLookControl.Instance.interactableObjectLooking);
 
+        // A look that begins on it is no click.
+        var pressed = game.Player.PressPoint(entry.Owner)!.Value;
+        game.World.Input.MovePointer(pressed);
+        game.World.Input.Press(PointerButton.Left);
+        for (var step = 1; step <= 10; step++)
+        {
+            game.Step();
+            game.World.Input.MovePointer(pressed + new Vector2(0, 8 * step));
+        }
+
+        game.World.Input.Release(PointerButton.Left);
+        game.Player.Wait(0.5f);
+        Assert.False(game.Shows(InteractableObject.AimHint));
+        game.Player.LookAt(CabinPlan.PlayerStart + new Vector3(0, CabinPlan.EyeHeight, 10));
+
         var hints = 0;
         for (var click = 0; click < 5; click++)
         {

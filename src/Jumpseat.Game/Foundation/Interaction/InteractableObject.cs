@@ -9,6 +9,10 @@ public abstract class InteractableObject : Component
     const int AimHintTimes = 3;
     const float AimHintSeconds = 2.5f;
 
+    // What a click is: let go within this time, and this near to where it was pressed; anything else is a look.
+    const float ClickSeconds = 0.3f;
+    const float ClickDistance = 12;
+
     static readonly WorldLocal<int[]> aimHintsGiven = new(() => [0]);
 
     public Outline outlinable = null!;
@@ -68,16 +72,27 @@ public abstract class InteractableObject : Component
     /// </summary>
     void HintAiming()
     {
-        var look = TargetLookControl.Instance;
-        if (aimHintsGiven.Value[0] >= AimHintTimes || look == null || look.interactableObjectLooking != null || look.closeInteractable || !look.Enabled
-            || SimulationPlayer.Instance.IsBusy || SimulationSceneComponents.Instance.rotationActive
-            || Vector3.Distance(Owner.Position, View.Position) > look.rayDistance || WhyNot != null || !ConditionForFrame())
-        {
+        if (aimHintsGiven.Value[0] >= AimHintTimes || !IsUsableButNotAimedAt())
             return;
-        }
 
-        aimHintsGiven.Value[0]++;
-        NotificationManager.Instance.OpenNotification(AimHint, AimHintSeconds, NotificationManager.WarningColor.Green);
+        var pressedAt = World.Current.Input.Pointer;
+        CallAfter(ClickSeconds, () =>
+        {
+            // A press that turned into a look, or that the dot has since found, needs no word.
+            var isClick = !SimulationSceneComponents.Instance.rotationActive && Vector2.Distance(World.Current.Input.Pointer, pressedAt) <= ClickDistance;
+            if (!isClick || aimHintsGiven.Value[0] >= AimHintTimes || !IsUsableButNotAimedAt())
+                return;
+
+            aimHintsGiven.Value[0]++;
+            NotificationManager.Instance.OpenNotification(AimHint, AimHintSeconds, NotificationManager.WarningColor.Green);
+        });
+    }
+
+    bool IsUsableButNotAimedAt()
+    {
+        var look = TargetLookControl.Instance;
+        return look != null && look.interactableObjectLooking == null && !look.closeInteractable && look.Enabled && !SimulationPlayer.Instance.IsBusy
+            && Vector3.Distance(Owner.Position, View.Position) <= look.rayDistance && WhyNot == null && ConditionForFrame();
     }
 
     /// <summary>The colour of the outline while it is aimed at: green for what a pending step points at.</summary>

@@ -5,6 +5,10 @@ namespace Jumpseat.Tests;
 
 public sealed class TimeLeftTests
 {
+    static Image Pill(TestGame game) => game.Find<Image>(image => image.Owner.Name == "Time left");
+
+    static Image TimeLeft(TestGame game) => Pill(game).Owner.FindAll<Image>().Find(image => image.Owner.Name == "Filling")!;
+
     static int ServingStep => OnboardingManager.Instance.tutorials.FindIndex(step => step is GiveFoodToPassengerTutorial);
 
     [Fact]
@@ -12,13 +16,14 @@ public sealed class TimeLeftTests
     {
         using var game = TestGame.StartNew();
         game.Player.FollowGuidance(untilStep: ServingStep);
-        var secondsShown = Trip.SecondsLeft;
-        Assert.True(game.Shows(Shown(secondsShown)), $"The HUD does not show {Shown(secondsShown)}.");
+        Assert.True(game.Shows(TripHud.TimeLeftWords));
+        Assert.Equal(Trip.SecondsLeft / Trip.GetTotalFlightTime(), TimeLeft(game).Fill, 0.02f);
 
         game.Player.WaitUntil(() => game.Shows(DescentWarning.Warning), 150);
 
         Assert.Equal((GameState.InFlight, DescentWarning.WarnAtSeconds), (Phase, Trip.SecondsLeft));
-        Assert.True(game.Shows("Descent in 0:30"));
+        Assert.Equal(DescentWarning.WarnAtSeconds / Trip.GetTotalFlightTime(), TimeLeft(game).Fill, 0.02f);
+        Assert.Equal(Theme.Amber, Pill(game).Color);
         Assert.True(FlightTripCanvasManager.IsAnyoneHungry());
     }
 
@@ -37,7 +42,7 @@ public sealed class TimeLeftTests
 
         Assert.False(warned);
         Assert.True(Trip.IsFoodServiceOutlineGreen());
-        Assert.False(game.Shows("Descent in"));
+        Assert.False(game.Shows(TripHud.TimeLeftWords));
     }
 
     [Fact]
@@ -52,6 +57,4 @@ public sealed class TimeLeftTests
         game.Player.WaitUntil(() => game.Shows(DescentWarning.Warning), 5);
         Assert.Equal(GameState.InFlight, Phase);
     }
-
-    static string Shown(float seconds) => $"Descent in {(int)seconds / 60}:{(int)seconds % 60:00}";
 }

@@ -1,38 +1,30 @@
-using System.Globalization;
-
 namespace Jumpseat.Content;
 
-/// <summary>Shows, under the route, how long the flight has left in the air, in amber once the descent is near.</summary>
-public sealed class FlightTimeLeft(Image pill, Label text, DescentWarning warning) : Component
+/// <summary>Shows, under the route, how much of the flight's time in the air is left, in amber once the descent is near.</summary>
+public sealed class FlightTimeLeft(Image pill, Label text, Image bar, DescentWarning warning) : Component
 {
-    // A flight lasts a few minutes; the texts are made once each, so that the clock allocates nothing as it runs.
-    readonly Dictionary<int, string> texts = [];
-
-    int shown = -1;
     bool wasPressing;
+    (GameState Phase, bool IsRestored, float FlightTime)? seen;
 
     protected override void AfterFrame()
     {
-        var isInFlight = GeneralManager.Instance.currentState == GameState.InFlight && SeatManager.Instance.AreSeatsRestored;
+        // Only what the clock changes is looked at again, once a second, so that a frame between does nothing.
+        var now = (GeneralManager.Instance.currentState, SeatManager.Instance.AreSeatsRestored, warning.trip.currentFlightTime);
+        if (seen == now)
+            return;
+
+        seen = now;
+        var isInFlight = now.currentState == GameState.InFlight && now.AreSeatsRestored;
         pill.Owner.SetShown(isInFlight);
         if (!isInFlight)
             return;
 
-        var seconds = (int)MathF.Ceiling(warning.trip.SecondsLeft);
-        if (seconds != shown)
-            text.Text = TextFor(shown = seconds);
-
+        var total = warning.trip.GetTotalFlightTime();
+        bar.Fill = total > 0 ? warning.trip.SecondsLeft / total : 0;
         if (warning.IsPressing != wasPressing)
         {
             wasPressing = warning.IsPressing;
-            (pill.Color, text.Color) = wasPressing ? (Theme.Amber, Theme.Navy) : (Theme.Glass, Theme.WarmWhite);
+            (pill.Color, text.Color, bar.Color) = wasPressing ? (Theme.Amber, Theme.Navy, Theme.Navy) : (Theme.Glass, Theme.WarmWhite, Theme.PaleSky);
         }
-    }
-
-    string TextFor(int seconds)
-    {
-        if (!texts.TryGetValue(seconds, out var text))
-            texts[seconds] = text = string.Create(CultureInfo.InvariantCulture, $"Descent in {seconds / 60}:{seconds % 60:00}");
-        return text;
     }
 }

@@ -20,6 +20,6 @@ public static class TripBuilder
 
         var warning = kit.Attach<DescentWarning>();
         warning.trip = trip;
-        warning.Owner.Add(new FlightTimeLeft(hud.TimeLeftPill, hud.TimeLeft, warning));
+        warning.Owner.Add(new FlightTimeLeft(hud.TimeLeftPill, hud.TimeLeft, hud.TimeLeftBar, warning));
     }
 }

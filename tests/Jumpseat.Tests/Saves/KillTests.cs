@@ -54,6 +54,10 @@ public sealed class KillTests
         // come to the step until it is waited for.
         game.Run(2);
         game.World.Files.AwaitDisk();
+
+        // What the frames saved while the disk was still busy waits for the next frame's end to be handed over.
+        game.Step();
+        game.World.Files.AwaitDisk();
         var isCut = disk.IsCut;
         game.Kill(whileClosed: () =>
         {

@@ -5,10 +5,16 @@ const int Width = 1280, Height = 720;
 const int FullLoad = 40;
 const int WarmUpFrames = 120, Rounds = 6, FramesPerRound = 150, CaseFrames = 300, Steps = 1200;
 
-if (args is not ([] or ["--picture", _]))
+if (args is not ([] or ["--picture", _] or ["--census"] or ["--census", _]))
 {
-    Console.Error.WriteLine("usage: tools/bench [--picture FILE.png]");
+    Console.Error.WriteLine("usage: tools/bench [--picture FILE.png | --census [FOLDER]]");
     return 2;
+}
+
+if (args is ["--census", ..])
+{
+    TakeCensus(args.ElementAtOrDefault(1));
+    return 0;
 }
 
 var report = new Report();
@@ -118,6 +124,19 @@ void MeasureSaving()
     report.Add("save_ms_p50", background.Median);
     report.Add("save_ms_p99", background.Slow, most: 1000.0 / 60 / 10);
     report.Add("save_sync_ms_p99", inFrame.Slow);
+}
+
+// What the heaviest frame is made of, for whoever makes it lighter.
+static void TakeCensus(string? pictures)
+{
+    using var window = GameWindow.Open(Width, Height);
+    using var game = HeavyScene.Start(FullLoad);
+    var playFrame = FrameOf(game, window, new Mixer());
+    new Timings().Take(WarmUpFrames, playFrame);
+    using var census = new Census(new Vector2(Width, Height), RenderQuality.Levels()[Display.Quality]);
+    census.Print(Console.Out);
+    if (pictures != null)
+        census.SavePictures(pictures);
 }
 
 void NoteErrors(GameRun game) => errors.UnionWith(game.Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message));

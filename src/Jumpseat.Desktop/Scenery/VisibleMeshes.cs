@@ -40,7 +40,7 @@ sealed class VisibleMeshes
         Blended.Sort(byOrder);
     }
 
-    static Bounds BoundsOf(MeshRenderer renderer)
+    public static Bounds BoundsOf(MeshRenderer renderer)
     {
         if (renderer is not { PosedBounds: null, Bones: [var first, ..] bones })
             return (renderer.PosedBounds ?? renderer.Mesh.Bounds).Transformed(renderer.Owner.Matrix);
@@ -59,7 +59,7 @@ sealed class VisibleMeshes
     {
         var nearest = Vector3.Distance(eye, bounds.Nearest(eye));
         var farthest = (Vector3.Abs(bounds.Center - eye) + bounds.Extents).Length();
-        var mesh = renderer.FarMesh != null && nearest >= renderer.FarDistance * detail ? renderer.FarMesh : renderer.Mesh;
+        var mesh = renderer.MeshAt(nearest, detail);
         var material = renderer.Material;
         var isInFront = nearest < ArmsReach && Foreground.Holds(renderer.Owner);
         var features = (renderer.Bones != null ? MeshFeatures.Jointed : 0)

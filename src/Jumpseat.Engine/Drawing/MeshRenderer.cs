@@ -22,10 +22,21 @@ public sealed class MeshRenderer(Mesh mesh) : Listed<MeshRenderer>
     public Mesh Mesh { get; set; } = mesh;
     public Material Material { get; } = new();
 
-    /// <summary>A coarser mesh, drawn from <see cref="FarDistance"/> on.</summary>
+    /// <summary>A coarser mesh, drawn from <see cref="MiddleDistance"/> on until the far one takes over.</summary>
+    public Mesh? MiddleMesh { get; set; }
+
+    public float MiddleDistance { get; set; } = 3;
+
+    /// <summary>The coarsest mesh, drawn from <see cref="FarDistance"/> on.</summary>
     public Mesh? FarMesh { get; set; }
 
     public float FarDistance { get; set; } = 6;
+
+    /// <summary>The mesh to draw when the nearest of it is so far away; <paramref name="detail"/> stretches the distances.</summary>
+    public Mesh MeshAt(float distance, float detail) =>
+        FarMesh != null && distance >= FarDistance * detail ? FarMesh
+        : MiddleMesh != null && distance >= MiddleDistance * detail ? MiddleMesh
+        : Mesh;
 
     /// <summary>For a jointed body: each vertex is given in the space of its bone, and moves with that object.</summary>
     public SceneObject[]? Bones { get; set; }

@@ -1,8 +1,10 @@
 namespace Jumpseat.Content;
 
 /// <summary>A person's head without the hair. The features are patches laid on the skull.</summary>
-sealed class FaceMesh(MeshBuilder mesh, Look look, bool isNear)
+sealed class FaceMesh(MeshBuilder mesh, Look look, Detail detail)
 {
+    readonly bool isNear = detail != Detail.Far;
+
     public static readonly Vector3 Center = new(0, Skeleton.HeadRise, 0.01f);
     public static readonly Vector3 Radii = new(0.235f, 0.24f, 0.225f);
     public static readonly Vector3 EyeLine = Center;
@@ -25,7 +27,7 @@ sealed class FaceMesh(MeshBuilder mesh, Look look, bool isNear)
         mesh.Bone = (byte)Joint.Head;
         using (mesh.At(Center))
         {
-            mesh.Ellipsoid(Vector3.Zero, Radii, look.Skin, isNear ? 14 : 8);
+            mesh.Ellipsoid(Vector3.Zero, Radii, look.Skin, detail.Pick(14, 11, 8));
             mesh.Ellipsoid(OnSkull(0, -0.048f, 0), new Vector3(0.032f, 0.028f, 0.036f), look.Skin.Mixed(Blush, 0.2f).Shaded(0.96f), isNear ? 6 : 4);
             if (look.Has(Extras.Beard))
                 AddBeard();
@@ -53,6 +55,7 @@ sealed class FaceMesh(MeshBuilder mesh, Look look, bool isNear)
             AddLens(side);
         if (look.Has(Extras.Moustache | Extras.Beard))
             Patch(new Vector2(0.04f * side, -0.082f), new Vector2(0.048f, 0.018f), 0.026f, look.HairColor, slant: -0.2f * side);
+        AddBrow(side);
         if (!isNear)
             return;
 
@@ -64,10 +67,15 @@ sealed class FaceMesh(MeshBuilder mesh, Look look, bool isNear)
             mesh.Ellipsoid(new Vector3(0.24f * side, -0.098f, 0.012f), new Vector3(0.022f), Gold, 5);
         if (!look.Has(Extras.Beard))
             Patch(new Vector2(0.138f * side, -0.075f), new Vector2(0.036f, 0.025f), 0.002f, look.Skin.Mixed(Blush, 0.36f));
+    }
 
+    /// <summary>Brows say as much as the eyes do, and cost a few triangles at any distance.</summary>
+    void AddBrow(float side)
+    {
         mesh.Bone = (byte)Joint.Brows;
         var weight = look.Has(Extras.Lashes) ? 0.008f : 0.012f;
         Patch(new Vector2(0.092f * side, 0.079f), new Vector2(0.04f, weight), 0.005f, look.HairColor.Shaded(0.7f), slant: -0.18f * side);
+        mesh.Bone = (byte)Joint.Head;
     }
 
     void AddEye(float side)

@@ -1,8 +1,10 @@
 namespace Jumpseat.Content;
 
 /// <summary>Hair and headwear, about the middle of the head.</summary>
-sealed class HairMesh(MeshBuilder mesh, Look look, bool isNear)
+sealed class HairMesh(MeshBuilder mesh, Look look, Detail detail)
 {
+    readonly bool isNear = detail != Detail.Far;
+
     /// <summary>How far down from the crown the hair reaches, in degrees, and how it lies.</summary>
     /// <param name="Sweep">How much lower the fringe hangs on one side.</param>
     /// <param name="Fall">How far it hangs straight down behind the ears.</param>
@@ -86,12 +88,13 @@ sealed class HairMesh(MeshBuilder mesh, Look look, bool isNear)
                 using (mesh.At(new Vector3(0.015f, 0.205f, 0.11f), new Vector3(-18, 0, 10)))
                     Ball(Vector3.Zero, new Vector3(0.15f, 0.08f, 0.135f), Hair.Shaded(1.12f), 8);
                 break;
+            // As many tufts from afar: their count makes the outline of the hair.
             case HairStyle.Spiky:
-                foreach (var unit in Tufts(isNear ? 16 : 6, 58))
+                foreach (var unit in Tufts(16, 58))
                     mesh.Cylinder(unit * 0.22f, unit * 0.33f + new Vector3(0, 0.03f, 0.02f), 0.075f, Hair.Shaded(1.1f), 4, 0);
                 break;
             case HairStyle.Curls:
-                foreach (var unit in Tufts(isNear ? 13 : 6, 66))
+                foreach (var unit in Tufts(13, 66))
                     Ball(unit * 0.225f, new Vector3(0.092f), Hair.Shaded(0.98f + 0.16f * unit.Y), 6);
                 break;
             case HairStyle.Ponytail:
@@ -124,7 +127,7 @@ sealed class HairMesh(MeshBuilder mesh, Look look, bool isNear)
 
     void AddHeadwear()
     {
-        var sides = isNear ? 12 : 7;
+        var sides = isNear ? 12 : 8;
         using var tilted = mesh.At(Vector3.Zero, new Vector3(-12, 0, 0));
         if (look.Has(Extras.Cap))
         {

@@ -1,8 +1,10 @@
 namespace Jumpseat.Content;
 
 /// <summary>A person's arms and legs. Each piece hangs down from its joint.</summary>
-sealed class LimbMesh(MeshBuilder mesh, Look look, bool isNear)
+sealed class LimbMesh(MeshBuilder mesh, Look look, Detail detail)
 {
+    readonly bool isNear = detail == Detail.Near;
+
     static readonly Color Sole = Color.Hex(0xF1ECE2);
     static readonly Color Leather = Color.Hex(0x4A3631);
 
@@ -42,7 +44,7 @@ sealed class LimbMesh(MeshBuilder mesh, Look look, bool isNear)
         mesh.Bone = (byte)(Joint.Forearm + limb);
         var radius = HasShortSleeves ? 0.052f : 0.063f;
         Spin(HasShortSleeves ? look.Skin : look.TopColor, new(radius * 0.8f, hand + 0.055f), new(radius, 0), new(radius * 0.7f, 0.04f), new(0, radius));
-        mesh.Ellipsoid(new Vector3(0, hand, 0), new Vector3(0.052f, 0.078f, 0.06f), look.Skin, isNear ? 7 : 4);
+        mesh.Ellipsoid(new Vector3(0, hand, 0), new Vector3(0.052f, 0.078f, 0.06f), look.Skin, detail.Pick(7, 5, 4));
         if (isNear)
             mesh.Ellipsoid(new Vector3(0, hand + 0.012f, 0.054f), new Vector3(0.022f, 0.04f, 0.026f), look.Skin, 5);
     }
@@ -79,7 +81,7 @@ sealed class LimbMesh(MeshBuilder mesh, Look look, bool isNear)
         var upper = isSmart ? Leather : look.Accent;
         if (!isNear)
         {
-            mesh.Lathe(Vector3.Zero, [new(1, 0), new(0.85f, 0.09f), new(0, 0.13f)], upper, 5);
+            mesh.Lathe(Vector3.Zero, [new(1, 0), new(0.85f, 0.09f), new(0, 0.13f)], upper, 6);
             return;
         }
 
@@ -87,10 +89,10 @@ sealed class LimbMesh(MeshBuilder mesh, Look look, bool isNear)
         mesh.Lathe(Vector3.Zero, [new(1, 0.03f), new(0.8f, 0.095f), new(0, 0.125f)], upper, 8);
     }
 
-    /// <summary>From afar the rounding next to a joint's tip is left out.</summary>
+    /// <summary>Only near is the rounding next to a joint's tip kept.</summary>
     void Spin(Color color, params Vector2[] profile)
     {
         var kept = profile.Where((_, index) => isNear || profile.Length < 4 || index != profile.Length - 2 || profile[^1].X > 0);
-        mesh.Lathe(Vector3.Zero, [.. kept.Select(point => point with { X = point.X * thickness })], color, isNear ? 7 : 4);
+        mesh.Lathe(Vector3.Zero, [.. kept.Select(point => point with { X = point.X * thickness })], color, detail.Pick(7, 6, 4));
     }
 }

@@ -1,26 +1,28 @@
 namespace Jumpseat.Content;
 
 /// <summary>A person's trunk from the seat of the trousers to the neck, and what is worn on it.</summary>
-sealed class TorsoMesh(MeshBuilder mesh, Look look, bool isNear)
+sealed class TorsoMesh(MeshBuilder mesh, Look look, Detail detail)
 {
+    readonly bool isNear = detail != Detail.Far;
+
     static readonly Color Shirt = Color.Hex(0xF7F4EC);
 
     // The half width at shares of the torso's length.
     static readonly Vector2[] Profile = [new(0.06f, 0.208f), new(0.24f, 0.2f), new(0.42f, 0.2f), new(0.6f, 0.21f), new(0.78f, 0.215f), new(0.92f, 0.17f), new(1, 0.07f)];
 
-    int Sides => isNear ? 10 : 6;
+    int Sides => detail.Pick(10, 8, 6);
 
     public void Add()
     {
         mesh.Bone = (byte)Joint.Pelvis;
-        mesh.Ellipsoid(new Vector3(0, 0.03f, 0), new Vector3(0.2f * look.Girth, 0.14f, 0.145f * look.Girth), look.BottomColor, isNear ? 8 : 5);
+        mesh.Ellipsoid(new Vector3(0, 0.03f, 0), new Vector3(0.2f * look.Girth, 0.14f, 0.145f * look.Girth), look.BottomColor, detail.Pick(8, 6, 6));
 
         mesh.Bone = (byte)Joint.Chest;
         for (var band = 0; band < Profile.Length - 1; band++)
             AddBand(band);
 
         var neck = new Vector3(0, look.TorsoLength, 0);
-        mesh.Lathe(neck, [new(0.072f, -0.03f), new(0.066f, 0.08f)], look.Skin.Shaded(0.86f), isNear ? 7 : 4);
+        mesh.Lathe(neck, [new(0.072f, -0.03f), new(0.066f, 0.08f)], look.Skin.Shaded(0.86f), detail.Pick(7, 5, 4));
         AddTrimmings(neck);
     }
 
@@ -52,7 +54,7 @@ sealed class TorsoMesh(MeshBuilder mesh, Look look, bool isNear)
             case TopStyle.Hoodie:
                 AddPanel(0.14f, 0.42f, 36, 26, look.TopColor.Shaded(0.84f));
                 AddStraps(0.62f, 0.95f, 14, 2.2f, look.Accent);
-                mesh.Ellipsoid(neck + new Vector3(0, -0.02f, -0.05f), new Vector3(0.19f, 0.075f, 0.16f), look.TopColor.Shaded(0.88f), isNear ? 8 : 4);
+                mesh.Ellipsoid(neck + new Vector3(0, -0.02f, -0.05f), new Vector3(0.19f, 0.075f, 0.16f), look.TopColor.Shaded(0.88f), detail.Pick(8, 6, 4));
                 break;
             case TopStyle.Dungarees:
                 AddPanel(0.42f, 0.72f, 36, 32, look.BottomColor);

@@ -23,7 +23,7 @@ public sealed record SeatModel(SceneObject Root, MeshRenderer Body, SceneObject 
     static Mesh Shape(SeatStyle style, bool isNear)
     {
         var mesh = new MeshBuilder();
-        mesh.RoundedBox(new Vector3(0, Top - 0.085f, -0.07f), new Vector3(0.66f, 0.17f, 0.58f), 0.06f, style.Cushion);
+        Pad(mesh, isNear, new Vector3(0, Top - 0.085f, -0.07f), new Vector3(0.66f, 0.17f, 0.58f), style.Cushion, 0.06f);
         foreach (var side in Sides)
             AddSide(mesh, style, side, isNear);
 
@@ -59,7 +59,10 @@ public sealed record SeatModel(SceneObject Root, MeshRenderer Body, SceneObject 
 
     static void AddBack(MeshBuilder mesh, SeatStyle style, bool isNear)
     {
-        mesh.RoundedBox(new Vector3(0, 0.36f, 0), new Vector3(0.7f, 0.76f, 0.16f), 0.07f, style.Cloth, isNear ? 2 : 1);
+        if (isNear)
+            mesh.RoundedBox(new Vector3(0, 0.36f, 0), new Vector3(0.7f, 0.76f, 0.16f), 0.07f, style.Cloth, 2);
+        else
+            mesh.Block(new Vector3(0, 0.36f, 0), new Vector3(0.7f, 0.76f, 0.16f), style.Cloth);
         Pad(mesh, isNear, new Vector3(0, 0.37f, -0.07f), new Vector3(0.42f, 0.5f, 0.06f), style.Cushion);
 
         // The folded table and the magazine pocket of whoever sits behind.

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Jumpseat.Desktop;
 
 namespace Jumpseat.Tests;
@@ -36,7 +37,7 @@ public class CoarserMeshTests
         Assert.InRange(people.Sum(seen => seen.Mesh.TriangleCount), 0, 0.8 * allNear.Sum(seen => seen.Mesh.TriangleCount));
     }
 
-    public static TheoryData<string> Models => [.. PassengerLooks.All.Select(look => look.Name), "Economy", "Comfort", "Premium"];
+    public static TheoryData<string> Models => [.. PassengerLooks.All.Select(look => look.Name), "Economy", "Comfort", "Premium", "Section 0", "Section 1", "Section 2"];
 
     [Theory]
     [MemberData(nameof(Models))]
@@ -65,6 +66,8 @@ public class CoarserMeshTests
     static MeshRenderer Build(string model)
     {
         var parent = new SceneObject("Model");
+        if (model.StartsWith("Section ", StringComparison.Ordinal))
+            return SectionModel.Build(parent, int.Parse(model[^1..], CultureInfo.InvariantCulture)).Get<MeshRenderer>();
         if (typeof(SeatStyle).GetField(model)?.GetValue(null) is SeatStyle style)
             return SeatModel.Build(parent, style).Body;
         return PersonModel.Build(parent, PassengerLooks.All.Single(look => look.Name == model)).Figure;

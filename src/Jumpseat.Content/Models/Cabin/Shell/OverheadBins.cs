@@ -39,15 +39,15 @@ static class OverheadBins
     public static void Draw(MeshBuilder mesh, float fromZ, float toZ) =>
         mesh.Extrude(Underside, fromZ, toZ).Extrude(Hollow, fromZ, toZ).Extrude(Cove, fromZ, toZ);
 
-    /// <summary>What each row has of its own.</summary>
-    public static void DrawBay(MeshBuilder mesh, int row, int side)
+    /// <summary>What each row has of its own. From afar its roundings take fewer steps, and the bags none.</summary>
+    public static void DrawBay(MeshBuilder mesh, int row, int side, bool isNear = true)
     {
         var z = CabinPlan.RowZ(row);
         DrawRib(mesh, z - CabinPlan.RowPitch / 2, z - CoverLength / 2);
         DrawRib(mesh, z + CoverLength / 2, z + CabinPlan.RowPitch / 2);
         mesh.CeilingPanel(Ceiling, row == 0 ? CabinPlan.GalleyEndZ : z - CabinPlan.RowPitch / 2, z + CabinPlan.RowPitch / 2);
-        DrawServiceUnit(mesh, z - 0.3f);
-        DrawBags(mesh, z, seed: row * 3 + side + 1);
+        DrawServiceUnit(mesh, z - 0.3f, isNear ? 0 : -1);
+        DrawBags(mesh, z, seed: row * 3 + side + 1, isNear);
     }
 
     /// <summary>Closes the bins toward the galley, whose ceiling is higher.</summary>
@@ -73,16 +73,21 @@ static class OverheadBins
             mesh.Polygon([.. wall.Select(point => new Vector3(point, z))], Vector3.UnitZ * facing, Navy.Mixed(Dado, 0.3f));
     }
 
-    static void DrawServiceUnit(MeshBuilder mesh, float z)
+    /// <param name="fewer">Steps fewer than near for each rounding.</param>
+    static void DrawServiceUnit(MeshBuilder mesh, float z, int fewer)
     {
         using var overhead = mesh.At(new Vector3(1.72f, 2.258f, z), new Vector3(-90, 0, 0));
-        mesh.Glowing(0.55f, () => mesh.Panel(Vector3.Zero, new(0.62f, 0.42f), 0.09f, 0.025f, Mist.InShade(0.08f)));
+        mesh.Glowing(0.55f, () => mesh.Panel(Vector3.Zero, new(0.62f, 0.42f), 0.09f, 0.025f, Mist.InShade(0.08f), 2 + fewer));
         foreach (var x in (float[])[-0.17f, 0.17f])
-            mesh.Disc(new(x, 0.08f, -0.028f), 0.07f, DarkSteel).Disc(new(x, 0.08f, -0.031f), 0.05f, Lamp, glow: 1).Disc(new(x, -0.1f, -0.028f), 0.04f, Charcoal, steps: 2);
-        mesh.Disc(new(0, -0.1f, -0.028f), 0.03f, Amber, glow: 1, steps: 2);
+        {
+            mesh.Disc(new(x, 0.08f, -0.028f), 0.07f, DarkSteel, steps: 3 + fewer).Disc(new(x, 0.08f, -0.031f), 0.05f, Lamp, glow: 1, steps: 3 + fewer)
+                .Disc(new(x, -0.1f, -0.028f), 0.04f, Charcoal, steps: 2 + fewer);
+        }
+
+        mesh.Disc(new(0, -0.1f, -0.028f), 0.03f, Amber, glow: 1, steps: 2 + fewer);
     }
 
-    static void DrawBags(MeshBuilder mesh, float z, int seed)
+    static void DrawBags(MeshBuilder mesh, float z, int seed, bool isNear)
     {
         foreach (var slot in (int[])[0, 1])
         {
@@ -90,7 +95,7 @@ static class OverheadBins
             var size = new Vector3(0.55f, 0.3f + (seed + slot) % 3 * 0.06f, 0.56f + (seed + slot) % 2 * 0.14f);
             var center = new Vector3(1.5f, 2.38f + size.Y / 2, z - 0.4f + slot * 0.8f);
             var front = center - Vector3.UnitX * size.X / 2;
-            mesh.Glowing(0.35f, () => mesh.RoundedBox(center, size, 0.07f, color));
+            mesh.Glowing(0.35f, () => _ = isNear ? mesh.RoundedBox(center, size, 0.07f, color) : mesh.Block(center, size, color));
             mesh.Block(front, new(0.05f, 0.04f, 0.22f), Charcoal);
             foreach (var strap in (float[])[-0.18f, 0.18f])
                 mesh.Quad(front + new Vector3(-0.003f, 0, strap), -Vector3.UnitZ * 0.04f, Vector3.UnitY * (size.Y - 0.13f), color.InShade(0.5f));

@@ -37,7 +37,8 @@ static class SideWall
     ];
 
     /// <param name="windows">The windows' middles, in rising z and at least <see cref="WindowPitch"/> apart.</param>
-    public static void Draw(MeshBuilder mesh, float fromZ, float toZ, IEnumerable<float> windows)
+    /// <param name="isNear">From afar the windows' corners are rounded in fewer steps.</param>
+    public static void Draw(MeshBuilder mesh, float fromZ, float toZ, IEnumerable<float> windows, bool isNear = true)
     {
         mesh.Extrude(LowerWall, fromZ, toZ).Extrude(Rail, fromZ, toZ).Extrude(LightStrip, fromZ, toZ);
 
@@ -45,12 +46,15 @@ static class SideWall
         foreach (var z in windows)
         {
             DrawBlank(mesh, reached, z - WindowPitch / 2);
-            DrawWindow(mesh, z);
+            DrawWindow(mesh, z, WindowSteps(isNear));
             reached = z + WindowPitch / 2;
         }
 
         DrawBlank(mesh, reached, toZ);
     }
+
+    /// <summary>The steps of a window's rounded corners; the shade's follow them.</summary>
+    public static int WindowSteps(bool isNear) => isNear ? 5 : 3;
 
     static void DrawBlank(MeshBuilder mesh, float fromZ, float toZ)
     {
@@ -58,10 +62,10 @@ static class SideWall
             mesh.Extrude(Band, fromZ, toZ);
     }
 
-    static void DrawWindow(MeshBuilder mesh, float z)
+    static void DrawWindow(MeshBuilder mesh, float z, int steps)
     {
         using var onWall = mesh.At(new Vector3(HalfWidth, WindowY, z), Mouldings.OnRightWall);
-        mesh.Frame(Vector3.Zero, Reveal, steps: 5);
+        mesh.Frame(Vector3.Zero, Reveal, steps);
 
         // The seams also cover the hairline where two panels meet.
         foreach (var side in Sides)

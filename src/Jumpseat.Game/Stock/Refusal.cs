@@ -17,6 +17,7 @@ static class Refusal
     public const string TakeFromShelf = "Aim at a thing on the shelf to take it.";
     public const string TrayOnly = "Only a tray goes here.";
     public const string OtherTray = "Another kind of tray goes here.";
+    public const string CartFirst = "This tray goes on the cart.";
     public const string NothingToThrow = "Nothing in your hands to throw away.";
     public const string TrayKept = "Trays are kept, not thrown away.";
 

@@ -15,7 +15,7 @@ public sealed class GuidedFlightTests
     public void A_new_player_is_led_through_every_step(bool usesKeyboard)
     {
         using var game = TestGame.StartNew();
-        var (player, spareTray) = (game.Player, Sequencer.closeBeforeStartObjects[0]);
+        var (player, sparePlace) = (game.Player, Sequencer.closeBeforeStartObjects[0]);
         var explained = new HashSet<int>();
         player.UsesKeyboard = usesKeyboard;
         game.Stepped += () => explained.Add(Sequencer.helper.IsActive ? player.StepNumber : 0);
@@ -25,15 +25,42 @@ public sealed class GuidedFlightTests
         Assert.Equal((2, Progression.Levels[0].exp), (StarManager.Instance.level, StarManager.Instance.exp));
 
         player.FollowGuidance(untilStep: OrderStep);
-        Assert.Equal((false, 0), (spareTray.IsActive, Sequencer.closeBeforeStartCanvases[0].Alpha));
+        Assert.Equal((false, 0), (sparePlace.IsActive, Sequencer.closeBeforeStartCanvases[0].Alpha));
 
         player.FollowGuidance(untilStep: OrderStep + 1);
-        Assert.Equal((true, 1), (spareTray.IsActive, Sequencer.closeBeforeStartCanvases[0].Alpha));
+        Assert.Equal((true, 1), (sparePlace.IsActive, Sequencer.closeBeforeStartCanvases[0].Alpha));
 
         player.FollowGuidance();
         Assert.Equal(Enumerable.Range(0, GuidedChores.StepCount), explained.Order());
         Assert.True(Sequencer.allTutorialsFinished);
         Assert.False(Sequencer.helper.IsActive || Sequencer.arrow3D.IsActive || Sequencer.itemPointer.IsRunning);
+    }
+
+    [Fact]
+    public void A_place_for_a_tray_looks_free_only_where_a_press_on_it_has_an_answer()
+    {
+        using var game = TestGame.StartNew();
+        var (player, first) = (game.Player, ShelfSave.Instance.shelfEntries[0]);
+        var places = game.All<ServiceCartTrayArea>().FindAll(place => !place.isOnServiceCart);
+
+        // With the first box in the hands, the only place drawn on the counter is the one under the tray of the arrow.
+        player.FollowGuidance(untilStep: Sequencer.tutorials.FindIndex(step => step is PutSandwichToShelfs));
+        Assert.NotNull(player.Hands.playersCurrentBoxInHand);
+        Assert.Equal([first], places.Where(place => place.Owner.IsActive).Select(place => place.shelf));
+        Assert.True(first.Owner.IsActive);
+
+        // With that tray in the hands, the place it came from says where it goes.
+        player.FollowGuidance(untilStep: Sequencer.tutorials.FindIndex(step => step is PutTrayToServiceCartTutorial));
+        var left = places.Single(place => place.Owner.IsActive);
+        player.AimAt(left);
+        player.Interact();
+        player.WaitUntil(() => game.Shows("This tray goes on the cart."), 1);
+        Assert.Equal((first, null), (player.Hands.playersCurrentTrayInHand, left.shelf));
+
+        // Past the guided flight every place is back, with its tray.
+        player.FollowGuidance(untilStep: OrderStep + 1);
+        Assert.All(places, place => Assert.True(place.Owner.IsActive));
+        Assert.All(ShelfSave.Instance.shelfEntries, tray => Assert.True(tray.Owner.IsActive));
     }
 
     [Fact]

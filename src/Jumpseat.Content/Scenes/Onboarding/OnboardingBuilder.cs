@@ -13,7 +13,8 @@ public static class OnboardingBuilder
         sequencer.rotationDuration = ViewTurnSeconds;
         sequencer.closeBeforeStartCanvases = kit.The<Hud>().GuidedFlightGroups;
         sequencer.arrow3D = BuildArrow(kit.Root);
-        sequencer.closeBeforeStartObjects = [.. kit.The<StockParts>().Trays.Skip(1).Select(tray => tray.Owner)];
+        // A spare tray goes with its place: a mat left bare would look free, and take nothing while its tray is away.
+        sequencer.closeBeforeStartObjects = [.. kit.The<StockParts>().CounterSlots.Skip(1).Select(place => place.Owner)];
         sequencer.Owner.Add(new SpareTrays());
 
         sequencer.itemPointer = BuildPointer(kit.Root.Screen("Guidance", Depth.Pointer));

@@ -28,7 +28,8 @@ public sealed class ServiceCartTrayArea : InteractableObject
     }
 
     public override string? WhyNot =>
-        IsGuided || giveFoodToPassengerTutorial.IsPending() || shelf != null ? null
+        IsGuided && !isOnServiceCart ? Refusal.CartFirst
+        : IsGuided || giveFoodToPassengerTutorial.IsPending() || shelf != null ? null
         : HeldTray == null ? Refusal.TrayOnly
         : HeldTray.itemType != trayType ? Refusal.OtherTray
         : null;

@@ -62,12 +62,31 @@ public class RequestTests
         Assert.Equal(7.2f, PleasureManager.Instance.GetCurrentScore(), 0.001);
     }
 
-    static TestGame InFlight(float patienceUsed) => Aboard.Resume(GameState.InFlight, ["Zoe", "Ben"], saved =>
+    [Fact]
+    public void A_pillow_on_its_way_to_one_passenger_cannot_be_handed_to_another()
+    {
+        using var game = InFlight(patienceUsed: 0, more: saved => saved.SetString("BenOtherRequest", "Pillow"));
+        var (zoe, ben, terminal) = (Aboard.RequestsOf("Zoe"), Aboard.RequestsOf("Ben"), CreditCardPayment.Instance);
+        game.Player.TakeProduct(DeliveryItemType.ItemTypes.Pillow);
+
+        game.Player.Use(zoe);
+        game.Player.Press(terminal.creditCardScreen.FindAll<Button>().First(button => button.IsRunning && button.Owner.Name == "close"));
+        game.Player.Use(ben);
+        Assert.False(zoe.passenger.pillow.IsActive, "The pillow had landed before Ben was asked.");
+        game.Player.Wait(1);
+
+        Assert.Equal((1, false), (StarManager.Instance.exp, SimulationPlayerComponents.Instance.IsHandFull()));
+        Assert.Equal((true, false, "Pillow"), (zoe.passenger.pillow.IsActive, ben.passenger.pillow.IsActive, ben.otherRequest?.Name));
+        Assert.False(terminal.IsScreenOpen());
+    }
+
+    static TestGame InFlight(float patienceUsed, Action<PreferenceStore>? more = null) => Aboard.Resume(GameState.InFlight, ["Zoe", "Ben"], saved =>
     {
         SavedStock.Full(saved);
         saved.SetString("ZoeOtherRequest", "Pillow");
         saved.SetFloat("ZoefillAmount", patienceUsed);
         saved.SetString("ZoeFoodRequest", "Sandwich");
         saved.SetString("BenFoodRequest", "Water");
+        more?.Invoke(saved);
     });
 }

@@ -122,8 +122,9 @@ sealed class StockLedger(GameRun game)
                 (Place.Shelf, true) => totals.UsedUp,
                 (Place.Shelf, false) when thing.Find<FoodRequest>() != null => totals.Sold,
 
-                // Handed over to a passenger, or on its way to the bin.
+                // Handed over to a passenger, who has it from the moment it leaves the hands, or on its way to the bin.
                 (Place.Hands, true) => totals.Sold,
+                (Place.Hands, false) when thing.FindAbove<Passenger>() != null => totals.Sold,
                 (Place.Hands, false) => totals.Thrown,
 
                 // A bottle whose last glass has been poured, or that has been cleared away.

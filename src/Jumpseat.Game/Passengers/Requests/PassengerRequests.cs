@@ -112,8 +112,9 @@ public sealed class PassengerRequests : InteractableObject
         if (otherRequest == null || Hands.playersCurrentProductInHand is not { productType: DeliveryItemType.ItemTypes.Pillow or DeliveryItemType.ItemTypes.HandPhone } product)
             return;
 
-        // It is the passenger's from now on, although it leaves the hands only when it lands.
-        HeldProduct.Forget();
+        // It is the passenger's from now on: the hands let it go as it sets off, or it could be handed over again, or put
+        // back on its shelf, on the way.
+        Hands.EmptyProductInHand();
         var isPillow = product.productType == DeliveryItemType.ItemTypes.Pillow;
         PutOn(product.Owner, isPillow ? passenger.pillow : passenger.earPhone);
         StarManager.Instance.IncreaseExp(1, Vector3.Zero);
@@ -165,7 +166,6 @@ public sealed class PassengerRequests : InteractableObject
         {
             product.Destroy();
             prop.Show();
-            Hands.EmptyProductInHand();
             Vibrations.Soft(false);
         });
     }

@@ -17,8 +17,9 @@ public static class HudBuilder
         BuildWallet(kit, hud);
         BuildStars(kit, hud.Fading);
 
-        BuildGainPopup<GainExpCanvas>(kit, GainPopup.Build(screen, "star", width: 200, x: -330));
-        BuildGainPopup<GainMoneyCanvas>(kit, GainPopup.Build(screen, "coin", width: 310, x: 400));
+        var gains = kit.Root.Screen("Gains", Depth.Gains);
+        BuildGainPopup<GainExpCanvas>(kit, GainPopup.Build(gains, "star", width: 200, x: -330));
+        BuildGainPopup<GainMoneyCanvas>(kit, GainPopup.Build(gains, "coin", width: 310, x: 400));
         BuildNotices(kit, NoticeBanner.Build(kit.Root.Screen("Messages", Depth.Notices)));
     }
 

@@ -74,6 +74,7 @@ public static class Controls
     {
         var root = screen.Panel(title, Place.Fill(), Theme.Scrim, blocks: true, radius: 0).Owner.Hidden();
         var card = root.Panel("Card", Place.Center(width, height), Theme.WarmWhite).Owner;
+        card.Add(new KeptClear());
         card.Panel("Header", Place.Band(TitleHeight), Theme.Navy);
         card.Panel("Header foot", Place.Band(Theme.Radius, TitleHeight - Theme.Radius), Theme.Navy, radius: 0);
         var heading = card.Text(title, Place.Band(TitleHeight, margin: Theme.Wide), Theme.WarmWhite, Theme.Heading, TextAlign.Left, bold: true);

@@ -43,6 +43,9 @@ public static class Depth
     public const int Pads = 0;
     public const int Pointer = 1;
     public const int Video = 2;
+
+    /// <summary>Under every card, so that what flies up when something is earned hides none of their words.</summary>
+    public const int Gains = 3;
     public const int Hud = 4;
 
     // The settings and the inventory lie at 5 and 6 while closed, and raise themselves to 10 and 8.

@@ -24,6 +24,10 @@ public static class CaptionTable
         ("坐下完成", "You are in your jump seat"),
         ("坐下", "You have left your jump seat"),
         ("Clean the airplane完成", "The cabin is clean"),
+        ("成本: ", "Your cost"),
+        ("市场价格: ", "Market price"),
+        ("利润: ", "Your profit"),
+        ("价格: ", "Your price"),
         (positiveFoodService, "Food was served"),
         (negativeTask, "Tasks were left undone"),
         (positiveTask, "All tasks were done"),
@@ -42,7 +46,8 @@ public static class CaptionTable
         ("航班", "", "Flight {0}"),
         ("速度: ", "", "Speed {0}"),
         ("数量: ", "", "{0} in the box"),
-        ("+ ", " Dolar", "{0} dollars"),
+        ("+ ", " Dolar", "You get {0} dollars"),
+        ("等级 ", " 达到", "Needs level {0}"),
     ];
 
     /// <summary>The caption of the first entry that the text opens with; empty for a text that needs none.</summary>

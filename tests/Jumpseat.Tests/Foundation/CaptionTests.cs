@@ -23,7 +23,7 @@ public sealed class CaptionTests
 
         player.OpenBag();
         player.Wait(0.5f);
-        AssertCaptioned(game, "+ ", "{0} dollars", ending: " Dolar");
+        AssertCaptioned(game, "+ ", "You get {0} dollars", ending: " Dolar");
         player.Press(Key.Escape);
 
         player.DismissesPopups = true;
@@ -44,6 +44,46 @@ public sealed class CaptionTests
 
         Assert.True(game.Shows(notice) && game.Shows(caption), $"Shown instead: {string.Join(" | ", game.World.Ui.Graphics.Where(drawn => drawn.Tint.A > 0).Select(drawn => drawn.Graphic).OfType<Label>().Select(label => label.Text))}");
     }
+
+    [Fact]
+    public void The_price_screen_and_the_shop_give_each_chinese_label_its_caption_just_under_it_and_smaller()
+    {
+        using var game = TestGame.Start(saved => saved.SetInt("StarLevel", 2));
+        var player = game.Player;
+        player.DismissesPopups = false;
+
+        player.OpenPriceOf(game.Ware(DeliveryItemType.ItemTypes.Sandwich));
+        foreach (var (opening, english) in ((string, string)[])[("成本: $", "Your cost"), ("市场价格: $", "Market price"), ("利润: $", "Your profit"), ("价格: $", "Your price")])
+            AssertUnder(game, opening, english);
+        player.Press(Key.Escape);
+
+        player.Press(Key.B);
+        var wine = game.Ware(DeliveryItemType.ItemTypes.Wine);
+        var row = game.Find<OrderItemUI>(row => row.itemData == wine).Owner;
+        Assert.Equal($"等级 {wine.levelToOrder} 达到", AssertUnder(game, "等级 ", $"Needs level {wine.levelToOrder}", row).Text);
+
+        // The note under the name goes on saying what the stock is for, and does not say the same again.
+        Assert.DoesNotContain(Shown(game, row), label => label.Text.Contains($"level {wine.levelToOrder}", StringComparison.Ordinal) && !label.Text.StartsWith("Needs", StringComparison.Ordinal));
+    }
+
+    /// <summary>The label that begins so, whose caption stands right under it, lined up with it and in smaller type.</summary>
+    static Label AssertUnder(GameRun game, string opening, string english, SceneObject? within = null)
+    {
+        var shown = Shown(game, within);
+        var original = Assert.Single(shown, label => label.Text.StartsWith(opening, StringComparison.Ordinal));
+        var caption = Assert.Single(shown, label => label.Text == english);
+        var (above, under) = (original.Owner.Rect!.OnScreen, caption.Owner.Rect!.OnScreen);
+
+        Assert.InRange(above.Min.Y - under.Max.Y, -1, 4);
+        Assert.Equal(original.Align, caption.Align);
+        Assert.InRange(under.Min.X, above.Min.X - 1, above.Max.X + 1);
+        Assert.True(caption.FontSize < original.FontSize && !caption.IsBold, english);
+        return original;
+    }
+
+    static List<Label> Shown(GameRun game, SceneObject? within = null) =>
+        game.World.Ui.Graphics.Where(drawn => drawn.Tint.A > 0 && (within == null || drawn.Graphic.Owner.IsInside(within)))
+            .Select(drawn => drawn.Graphic).OfType<Label>().Where(label => label.Text != "").ToList();
 
     /// <summary>The text that begins so is shown as it stands, and so is its caption, with the same figure in it.</summary>
     static void AssertCaptioned(GameRun game, string opening, string english, string ending = "")

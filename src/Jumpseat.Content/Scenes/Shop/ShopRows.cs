@@ -79,14 +79,17 @@ static class ShopRows
         }));
     }
 
-    /// <summary>While a row is locked it is pale, and its note gives the reason.</summary>
+    /// <summary>
+    /// While a row is locked it is pale. The level it needs has its caption under the price, where the shop names it;
+    /// any other reason stands in the note.
+    /// </summary>
     static void ExplainLock(SceneKit kit, ShopRow row, int level, string note, string otherReason)
     {
-        var (stars, levelReason) = (kit.The<StarManager>(), $"Unlocks at level {level}");
+        var stars = kit.The<StarManager>();
         row.Root.Add(new Motion(_ =>
         {
-            var reason = stars.level < level ? levelReason : row.Lock.IsShown ? otherReason : null;
-            (row.Note.Text, row.Look.Alpha) = (reason ?? note, reason == null ? 1 : LockedAlpha);
+            var (belowLevel, other) = (stars.level < level, stars.level >= level && row.Lock.IsShown);
+            (row.Note.Text, row.Look.Alpha) = (other ? otherReason : note, belowLevel || other ? LockedAlpha : 1);
         }));
     }
 

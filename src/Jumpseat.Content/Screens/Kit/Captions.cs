@@ -18,11 +18,15 @@ public static class Captions
     }
 
     /// <summary>A message with its caption under it. One that needs no caption stands in the middle.</summary>
-    public static Label CaptionedText(this SceneObject parent, Place place, Color color, Color captionColor, TextAlign align = TextAlign.Center)
+    public static Label CaptionedText(this SceneObject parent, Place place, Color color, Color captionColor, TextAlign align = TextAlign.Center) =>
+        parent.CaptionedText(place, color, captionColor, align, (40, 34), Theme.Small + 2);
+
+    /// <param name="heights">Of the message's line and the caption's.</param>
+    public static Label CaptionedText(this SceneObject parent, Place place, Color color, Color captionColor, TextAlign align, (float Message, float Caption) heights, float captionSize)
     {
         var lines = parent.Column("Message", place, spacing: 0, alignment: 0.5f);
-        var message = lines.Text("", Place.Band(40), color, Theme.Body, align, bold: true);
-        lines.Text("", Place.Band(34), captionColor, Theme.Small + 2, align).Explains(message);
+        var message = lines.Text("", Place.Band(heights.Message), color, Theme.Body, align, bold: true);
+        lines.Text("", Place.Band(heights.Caption), captionColor, captionSize, align).Explains(message);
         return message;
     }
 }

@@ -14,7 +14,7 @@ public sealed record RewardDialog(Dialog Dialog, Image Picture, Label Amount, Bu
         halo.Sparkles();
         // Clear of the key on the button below.
         var amount = body.Text("", Place.Band(70, 290), Theme.DeepAmber, 60, bold: true);
-        body.Text("", Place.Band(30, 358), Theme.DeepAmber, Theme.Small, bold: true).Explains(amount);
+        body.Text("", Place.Band(30, 358), Theme.Slate, Theme.Small).Explains(amount);
         body.Text("Nobody has claimed it, so it is yours.", Place.Band(32, 388), Theme.Slate, Theme.Small);
 
         var place = Place.Bottom(360, Theme.ButtonHeight);

@@ -6,7 +6,7 @@ public sealed record PriceScreen(
     Button Minus, Button Plus, Button MinusTen, Button PlusTen, Button Confirm, Label EnergyCost)
 {
     const float PictureSize = 284;
-    const float LineHeight = 65;
+    const float LineHeight = 68;
     const float SliderY = 330;
     const float StepSize = 76;
     const float TenStepWidth = 112;
@@ -29,8 +29,8 @@ public sealed record PriceScreen(
 
         return new PriceScreen(
             dialog, tile.Picture(null, Place.Fill(Theme.Margin)),
-            Fact(facts, "You pay", Theme.PaleSky, Theme.Navy), Fact(facts, "Market price", Theme.PaleSky, Theme.Navy),
-            Fact(facts, "Your profit", Theme.PaleSky, Theme.Green.Shaded(0.8f)), Fact(facts, "Your price", Theme.Navy, Theme.Amber),
+            Fact(facts, "Cost", Theme.PaleSky, Theme.Navy), Fact(facts, "Market price", Theme.PaleSky, Theme.Navy),
+            Fact(facts, "Profit", Theme.PaleSky, Theme.Green.Shaded(0.8f)), Fact(facts, "Price", Theme.Navy, Theme.Amber),
             MarkedSlider(body),
             body.IconButton("minus", Place.TopLeft(StepSize, StepSize, TenStepWidth + Theme.Tight, SliderY), Theme.Sky, Key.Left),
             body.IconButton("plus", Place.TopRight(StepSize, StepSize, TenStepWidth + Theme.Tight, SliderY), Theme.Sky, Key.Right),
@@ -39,11 +39,12 @@ public sealed record PriceScreen(
             confirm, energy);
     }
 
-    static Label Fact(SceneObject facts, string caption, Color ground, Color ink)
+    /// <summary>A line that shows one amount, worded as the game words it, with its caption under it.</summary>
+    static Label Fact(SceneObject facts, string name, Color ground, Color ink)
     {
-        var line = facts.Panel(caption, Place.Band(LineHeight), ground).Owner;
-        line.Text(caption, Place.Left(240, LineHeight, Theme.Margin), Controls.InkOn(ground), align: TextAlign.Left);
-        return line.Text("", Place.Right(360, LineHeight, Theme.Margin), ink, Theme.Body, TextAlign.Right, bold: true);
+        var line = facts.Panel(name, Place.Band(LineHeight), ground).Owner;
+        var caption = Controls.InkOn(ground) == Theme.Navy ? Theme.Slate : Theme.PaleSky;
+        return line.CaptionedText(Place.Inset(Theme.Margin, 4, Theme.Margin, 0), ink, caption, TextAlign.Left, (36, 28), Theme.Small);
     }
 
     static Slider MarkedSlider(SceneObject body)

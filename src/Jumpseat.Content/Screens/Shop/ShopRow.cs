@@ -6,7 +6,7 @@ public sealed record ShopRow(SceneObject Root, CanvasGroup Look, Image Picture, 
 {
     const float Height = 88;
 
-    static readonly Place PricePlace = Place.Right(176, 44, 172);
+    static readonly Place PricePlace = Place.Right(176, 70, 172);
 
     public static ShopRow Build(SceneObject list, string name, string action)
     {
@@ -17,7 +17,7 @@ public sealed record ShopRow(SceneObject Root, CanvasGroup Look, Image Picture, 
             root, look.Add(new CanvasGroup()), tile.Picture(null, Place.Fill(4)),
             look.Text("", Place.Left(320, 38, 100, 16), Theme.Navy, Theme.Body, TextAlign.Left, bold: true),
             root.Text("", Place.Left(320, 30, 100, -19), Theme.Slate, Theme.Small, TextAlign.Left),
-            root.Text("", PricePlace, Theme.DeepAmber, Theme.Body, TextAlign.Right, bold: true),
+            root.CaptionedText(PricePlace, Theme.DeepAmber, Theme.Slate, TextAlign.Right, (40, 30), Theme.Small),
             root.Icon("lock", Place.Right(40, 40, 360), Theme.Slate).Owner.Hidden(),
             root.TextButton(action, Place.Right(140, 64, 12), Theme.Green));
     }

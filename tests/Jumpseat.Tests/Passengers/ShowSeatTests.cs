@@ -39,6 +39,46 @@ public class ShowSeatTests
         Assert.False(Preferences.Has(SaveKey));
     }
 
+    [Theory]
+    [InlineData(Key.Y)]
+    [InlineData(Key.N)]
+    public void The_belt_of_one_who_was_shown_a_seat_is_counted_signed_and_checked_once_they_sit(Key answer)
+    {
+        using var game = Aboard.Resume(GameState.PreInFlight, ["Ben"], saved =>
+        {
+            saved.SetString(SaveKey, "Edith");
+            saved.SetInt(PlaneDoor.PositionKey, (int)DoorPosition.HalfOpen);
+        });
+        var player = game.Player;
+        Aboard.Seats.ForEach(seat => seat.alwaysOpenSeatBelt = true);
+        var line = CheckListManager.Instance.FindLine(GameState.PreInFlight, ChekcListItemType.CheckTheSeatBelt)!;
+        player.AwaitChecklist();
+        player.CloseCabinDoor();
+
+        Answer(game, answer);
+        if (answer == Key.Y)
+            player.Use(Mark);
+        var seat = Edith.currentSeat!;
+
+        // On the way the belt has no sign yet, and is not counted as one to fasten.
+        player.WaitUntil(() => game.Shows("1 left"), 2);
+        Assert.Equal((false, Passenger.GeneralStates.GoToSeat), (IsSigned(seat), Edith.generalState));
+
+        player.WaitUntil(() => Edith.generalState == OnSeat);
+        player.WaitUntil(() => game.Shows("2 left"), 2);
+        Assert.True(IsSigned(seat));
+
+        player.Use(Aboard.RequestsOf("Ben"));
+        player.WaitUntil(() => game.Shows("1 left"), 2);
+        Assert.False(line.IsCompleted());
+
+        player.Use(Aboard.RequestsOf("Edith"));
+        Assert.True(seat.seatBelt.IsActive && line.IsCompleted());
+        Assert.False(IsSigned(seat));
+
+        static bool IsSigned(Seat seat) => seat.Owner.Get<ChoreSign>().IsLit;
+    }
+
     [Fact]
     public void Quitting_between_the_yes_and_the_seat_brings_back_one_passenger()
     {

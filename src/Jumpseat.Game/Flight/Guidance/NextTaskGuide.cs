@@ -111,7 +111,8 @@ public sealed class NextTaskGuide : Component
     int CountLeft() => CurrentDuty switch
     {
         Duty.Clean => Count(TrashManager.Instance.garbages, static dirt => dirt.IsDirty),
-        Duty.FastenBelts => Count(SeatManager.Instance.seats, static seat => seat.NeedsBelt),
+        // Only the belts that a sign points at: one who is still on the way to a seat cannot be helped yet.
+        Duty.FastenBelts => Count(SeatManager.Instance.seats, static seat => seat.IsBeltDue),
         Duty.CloseCovers => Count(Flight.covers, static cover => cover.IsOpen()),
         Duty.RaiseShades => Count(Flight.windows, static window => window.IsClose()),
         Duty.Serve => FlightTripCanvasManager.CountHungry(),

@@ -55,6 +55,8 @@ public sealed class ShowSeatManager : Singleton<ShowSeatManager>
         if (passenger == null)
             return;
 
+        // From now on the seat is taken as any other: its belt is counted, signed and checked, as after a restart.
+        seat.isOccupied = true;
         seat.SetAimable(false);
         passenger.SendTo(seat.passengerPosition.Position, Passenger.GeneralStates.GoToSeat);
         (passenger, isAnswered) = (null, false);

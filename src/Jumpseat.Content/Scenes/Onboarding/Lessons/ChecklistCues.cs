@@ -30,7 +30,7 @@ static class ChecklistCues
     {
         CloseTheAirplaneCheckListItem door => Chore("Follow the checklist on the left. First aim at the cabin door and hold E to close it.", door.arrow.Owner),
         CheckTheSeatBeltCheckListItem => Chore(
-            WithLeft("Walk down the aisle. Aim at each passenger with a belt sign, and press E.", SeatManager.Instance.seats.Count(static seat => seat.NeedsBelt)), null),
+            WithLeft("Walk down the aisle. Aim at each passenger with a belt sign, and press E.", SeatManager.Instance.seats.Count(static seat => seat.IsBeltDue)), null),
         CloseTheLuggageCoverCheckListItem => Chore(
             WithLeft("Look up at each open luggage bin, and press E to close it.", GeneralManager.Instance.covers.Count(static cover => cover.IsOpen())),
             GeneralManager.Instance.covers.Find(static cover => cover.IsOpen())?.arrow),

@@ -3,7 +3,8 @@ namespace Jumpseat.Game.Services;
 /// <summary>A pickup that stays for a while, then goes and has the next one placed.</summary>
 public class PhysicalRV : Component
 {
-    public const string GoneNotice = "The money bag has gone. Another turns up in a minute.";
+    // Said so that one who reached for it at its last moment does not take the loss for their own doing.
+    public const string GoneNotice = "Too late: a money bag stays only a minute. The next one turns up in a minute.";
 
     // As far as one can see it go, and would otherwise wonder why walking up to it gave nothing.
     const float SeenGoingWithin = 8;

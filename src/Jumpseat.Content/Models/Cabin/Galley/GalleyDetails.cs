@@ -10,7 +10,7 @@ static class GalleyDetails
     {
         using (mesh.At(new Vector3(AisleX, 0, FrontWallZ), Mouldings.OnFrontWall))
         {
-            CrewDoor.Draw(mesh);
+            FlightDeckDoor.Draw(mesh);
             DrawClock(mesh, new(0, 2.78f, 0));
             DrawExtinguisher(mesh, new(-1.02f, 1.2f, -0.1f));
         }
@@ -18,9 +18,10 @@ static class GalleyDetails
         using (mesh.At(DeliveryPoint with { X = LeftWallX + 0.02f }, Mouldings.OnLeftWall))
             DrawHatch(mesh);
 
+        // Over the jump seat, which faces the door and not the galley, the sign points past the partition to it.
         var partitionX = Fuselage.X(Fuselage.Left, 1.5f);
         using (mesh.At(new Vector3(partitionX, 2.42f, PartitionZ), Mouldings.OnFrontWall))
-            mesh.Sign(Vector3.Zero, "GALLEY", 0.24f, Navy);
+            mesh.Sign(Vector3.Zero, "< GALLEY", 0.24f, Navy);
         mesh.Sign(new(Fuselage.X(Fuselage.Left, 1.3f), 2.42f, PartitionZ - GalleyModel.PartitionThickness), "EXIT", 0.22f, Green);
 
         foreach (var side in Fuselage.Sides)

@@ -35,7 +35,7 @@ static class TailModel
         }
 
         using (mesh.At(new Vector3(CabinPlan.AisleX, 0, RecessDepth)))
-            CrewDoor.Draw(mesh);
+            DrawMural(mesh);
         mesh.Emblem(new(CabinPlan.AisleX, 2.93f, -0.006f), 0.2f);
         using (mesh.At(new Vector3(CabinPlan.AisleX, 2.645f, RecessDepth / 2), new Vector3(-90, 0, 0)))
             mesh.CeilingLamp(new(0.4f, 0.8f));
@@ -53,6 +53,24 @@ static class TailModel
         mesh.Glowing(0.3f, () => mesh.Stripe(new(RecessHalfWidth / 2, 2.96f, 0), RecessHalfWidth, 0.62f, Navy.Mixed(Runner, 0.45f).InShade(0.13f)));
         mesh.Glowing(0.4f, () => mesh.Tube([new(RecessHalfWidth, 0, 0), new(RecessHalfWidth, roof - 0.12f, 0), new(RecessHalfWidth - 0.035f, roof - 0.035f, 0), new(RecessHalfWidth - 0.12f, roof, 0), new(0, roof, 0)], 0.055f, Ivory, sides: 8));
     }
+
+    /// <summary>
+    /// A sunset over the sea that fills the end of the recess. The galley's end has a steel door, and this end none, so
+    /// that one who turns around in the aisle knows at a glance which way the galley lies.
+    /// </summary>
+    static void DrawMural(MeshBuilder mesh) => mesh.Glowing(0.55f, () =>
+    {
+        const float width = 1.2f;
+        mesh.Panel(new(0, 1.3f, -0.01f), new(width + 0.12f, 2.5f), 0.1f, 0.03f, Wood, steps: 3)
+            .Stripe(new(0, 1.86f, -0.045f), width, 1.38f, Color.Hex(0xFFC79A))
+            .Stripe(new(0, 2.3f, -0.047f), width, 0.5f, Coral)
+            .Disc(new(0.18f, 1.34f, -0.05f), 0.3f, Amber, glow: 1, steps: 5)
+            .Stripe(new(0, 0.74f, -0.052f), width, 0.86f, Runner)
+            .Stripe(new(0, 1.11f, -0.054f), width, 0.06f, Amber.Mixed(Runner, 0.4f));
+        DrawPeak(mesh, new(-0.3f, 1.17f, -0.056f), 0.32f, 0.62f, Carpet);
+        mesh.Polygon([new(-0.12f, 0.72f, -0.058f), new(0.24f, 0.72f, -0.058f), new(0.18f, 0.62f, -0.058f), new(-0.06f, 0.62f, -0.058f)], -Vector3.UnitZ, Red)
+            .Polygon([new(-0.08f, 0.76f, -0.058f), new(0.18f, 0.76f, -0.058f), new(0.05f, 1.12f, -0.058f)], -Vector3.UnitZ, Ivory);
+    });
 
     /// <summary>A travel picture: mountains on the left, the sea on the right.</summary>
     static void DrawPicture(MeshBuilder mesh, int side)

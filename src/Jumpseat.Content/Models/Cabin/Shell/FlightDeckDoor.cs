@@ -2,8 +2,8 @@ using static Jumpseat.Content.CabinColors;
 
 namespace Jumpseat.Content;
 
-/// <summary>The locked door at either end of the airplane, standing on the origin.</summary>
-static class CrewDoor
+/// <summary>The locked door to the flight deck at the front of the galley, standing on the origin.</summary>
+static class FlightDeckDoor
 {
     public static void Draw(MeshBuilder mesh) => mesh.Glowing(0.25f, () =>
     {
@@ -11,7 +11,7 @@ static class CrewDoor
             .Panel(new(0, 1.17f, -0.03f), new(1.06f, 2.28f), 0.15f, 0.03f, Steel, steps: 4)
             .Panel(new(0, 0.5f, -0.06f), new(0.8f, 0.62f), 0.06f, 0.012f, Steel.InShade(0.12f))
             .Emblem(new(0, 1.42f, -0.064f), 0.19f)
-            .Sign(new(0, 1.95f, -0.06f), "CREW", 0.19f, Navy)
+            .Sign(new(0, 1.95f, -0.06f), "FLIGHT DECK", 0.15f, Navy)
             .Panel(new(0.4f, 1.15f, -0.06f), new(0.12f, 0.3f), 0.04f, 0.02f, Charcoal)
             .Disc(new(0.4f, 1.24f, -0.083f), 0.02f, Red, glow: 1)
             .Capsule(new(0.4f, 1.1f, -0.11f), new(0.2f, 1.1f, -0.11f), 0.022f, Ivory, sides: 6);

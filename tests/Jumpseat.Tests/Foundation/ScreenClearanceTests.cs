@@ -6,7 +6,7 @@ public sealed class ScreenClearanceTests
     public static TheoryData<string, int, int> ScreensAndSizes()
     {
         var cases = new TheoryData<string, int, int>();
-        foreach (var screen in (string[])["shop", "inventory", "settings", "price", "money bag"])
+        foreach (var screen in (string[])["none", "shop", "inventory", "settings", "price", "money bag"])
         {
             foreach (var (width, height) in ((int, int)[])[(1280, 720), (960, 540), (1024, 768)])
                 cases.Add(screen, width, height);
@@ -29,7 +29,7 @@ public sealed class ScreenClearanceTests
         NotificationManager.Instance.OpenNotification(PhysicalRV.GoneNotice, 3, NotificationManager.WarningColor.Red);
         player.Wait(0.5f);
 
-        Assert.True(dialog.IsActive, screen);
+        Assert.True(dialog?.IsActive ?? KeptClear.All.Count == 0, screen);
         var banner = NotificationManager.Instance.warningContentBackground.Owner;
         Assert.True(game.Shows(PhysicalRV.GoneNotice));
         Assert.Empty(WordsCoveredBy(game, banner));
@@ -66,7 +66,7 @@ public sealed class ScreenClearanceTests
         Assert.Empty(covered);
     }
 
-    static SceneObject Open(GameRun game, string screen)
+    static SceneObject? Open(GameRun game, string screen)
     {
         var player = game.Player;
         switch (screen)
@@ -89,7 +89,7 @@ public sealed class ScreenClearanceTests
         }
 
         player.Wait(0.5f);
-        return Assert.Single(KeptClear.All, card => card.Owner.IsActive).Owner;
+        return screen == "none" ? null : Assert.Single(KeptClear.All, card => card.Owner.IsActive).Owner;
     }
 
     /// <summary>The words in view that are drawn under a thing and share some of the screen with it.</summary>

@@ -6,7 +6,7 @@ public sealed record PriceScreen(
     Button Minus, Button Plus, Button MinusTen, Button PlusTen, Button Confirm, Label EnergyCost)
 {
     const float PictureSize = 284;
-    const float LineHeight = 68;
+    const float LineHeight = 72;
     const float SliderY = 330;
     const float StepSize = 76;
     const float TenStepWidth = 112;
@@ -44,7 +44,7 @@ public sealed record PriceScreen(
     {
         var line = facts.Panel(name, Place.Band(LineHeight), ground).Owner;
         var caption = Controls.InkOn(ground) == Theme.Navy ? Theme.Slate : Theme.PaleSky;
-        return line.CaptionedText(Place.Inset(Theme.Margin, 4, Theme.Margin, 0), ink, caption, TextAlign.Left, (36, 28), Theme.Small);
+        return line.CaptionedText(Place.Inset(Theme.Margin, 4, Theme.Margin, 4), ink, caption, TextAlign.Left, (36, 28), Theme.Small);
     }
 
     static Slider MarkedSlider(SceneObject body)

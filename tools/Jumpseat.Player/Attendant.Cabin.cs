@@ -40,6 +40,7 @@ public sealed partial class Attendant
     /// <summary>Walks to where a thing can be seen, and rests the ray on it afresh, so that its condition is asked now.</summary>
     public void AimAt(InteractableObject thing)
     {
+        var isOutOfSight = false;
         for (var tries = 0; tries < 6; tries++)
         {
             WaitUntil(() => IsFree && thing.IsRunning && Ray.targetLayer.Has(thing.Owner.Layer) && PointsOn(thing.Owner).Count > 0, 30, $"{thing} to be a target");
@@ -51,8 +52,8 @@ public sealed partial class Attendant
 
             // A walk ends near its goal, not on it, so a place at the very edge of the view may not have done.
             Vector3[] slack = tries % 2 == 0 ? [Vector3.Zero] : [Vector3.Zero, new(0.1f, 0, 0.1f), new(-0.1f, 0, 0.1f), new(0.1f, 0, -0.1f), new(-0.1f, 0, -0.1f)];
-            if (!TryWalkWhere(place => Array.TrueForAll(slack, slip => SightOf(thing.Owner, points, place + slip, reach) != null))
-                || SightOf(thing.Owner, PointsOn(thing.Owner), Body.Position, Ray.rayDistance) is not { } point)
+            isOutOfSight = !TryWalkWhere(place => Array.TrueForAll(slack, slip => SightOf(thing.Owner, points, place + slip, reach) != null));
+            if (isOutOfSight || SightOf(thing.Owner, PointsOn(thing.Owner), Body.Position, Ray.rayDistance) is not { } point)
             {
                 Wait(0.1f * tries * tries);
                 continue;
@@ -64,7 +65,8 @@ public sealed partial class Attendant
                 return;
         }
 
-        throw Stuck($"Cannot aim at {thing}; the ray rests on {Ray.interactableObjectLooking?.ToString() ?? "nothing"}");
+        throw Stuck(isOutOfSight ? $"Cannot walk to where {thing} can be aimed at"
+            : $"Cannot aim at {thing}; the ray rests on {Ray.interactableObjectLooking?.ToString() ?? "nothing"}");
     }
 
     /// <summary>Whether the ray could rest on a thing from some place that can be walked to.</summary>

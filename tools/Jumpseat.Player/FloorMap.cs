@@ -15,6 +15,7 @@ sealed class FloorMap
     static readonly (int X, int Z)[] Neighbours = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
 
     readonly byte[] cells = new byte[Columns * Rows];
+    readonly List<(Bounds Room, Collider Box)> loose = [];
     readonly Vector3 start;
 
     public FloorMap(CharacterController body)
@@ -30,6 +31,8 @@ sealed class FloorMap
             Mark(box.Grown(body.Radius + 0.03f), isFixed ? Tight : Loose);
             if (isFixed)
                 Mark(box.Grown(body.Radius - Cell / 2), Wall);
+            else
+                loose.Add((box.Grown(body.Radius + 0.03f), collider));
         }
     }
 
@@ -39,7 +42,20 @@ sealed class FloorMap
     /// </summary>
     public List<Vector3>? WayTo(Func<Vector3, bool> isGoal) => WayTo(isGoal, Empty) ?? WayTo(isGoal, Loose);
 
-    List<Vector3>? WayTo(Func<Vector3, bool> isGoal, byte mostAtGoal)
+    /// <summary>
+    /// Where no way to a goal leads round the loose boxes, the one on the cheapest way that stands nearest: one of a heap
+    /// that pens the player in, which a push may not move when it is wedged against the rest.
+    /// </summary>
+    public Collider? BoxInTheWayTo(Func<Vector3, bool> isGoal)
+    {
+        if (WayTo(isGoal, Empty, mayCrossBoxes: false) != null || WayTo(isGoal) is not { } way)
+            return null;
+
+        return loose.Where(box => way.Exists(place => box.Room.Contains(place with { Y = box.Room.Center.Y })))
+            .OrderBy(box => (box.Room.Nearest(start) - start).Flat().Length()).Select(box => box.Box).FirstOrDefault();
+    }
+
+    List<Vector3>? WayTo(Func<Vector3, bool> isGoal, byte mostAtGoal, bool mayCrossBoxes = true)
     {
         var cameFrom = new Dictionary<int, int>();
         var frontier = new PriorityQueue<(int Cell, int From), float>([((IndexOf(start), -1), 0)]);
@@ -56,7 +72,8 @@ sealed class FloorMap
                 var next = z * Columns + x;
 
                 // Standing against a wall counts as being in it, so the first few steps may lead out of one; a tight gap is left, never entered.
-                var isOpen = x is >= 0 and < Columns && z is >= 0 and < Rows && (cells[next] < Tight || (cells[at.Cell] >= cells[next] && (cells[next] == Tight || cost < 60)));
+                var isOpen = x is >= 0 and < Columns && z is >= 0 and < Rows && (cells[next] < Tight || (cells[at.Cell] >= cells[next] && (cells[next] == Tight || cost < 60)))
+                    && (mayCrossBoxes || cells[next] != Loose || (cells[at.Cell] == Loose && cost < 60));
                 if (isOpen && !cameFrom.ContainsKey(next))
                     frontier.Enqueue((next, at.Cell), cost + (dx * dz == 0 ? 1 : 1.42f) * (cells[next] == 0 ? 1 : 20));
             }

@@ -111,6 +111,15 @@ public static class StockChores
                 player.PutBoxAside();
         }
 
+        /// <summary>Unloads the held box wherever there is room for its items, and bins it with whatever is left.</summary>
+        public void ShelveAndBin(ProductBox box)
+        {
+            while (!box.IsBoxEmpty() && player.RoomFor(box.box.data!.type) is { } shelf)
+                player.Unload(shelf);
+
+            player.Bin();
+        }
+
         /// <summary>Shelves every box that there is room for, the topmost first.</summary>
         public void ShelveBoxes(Func<ItemTypes, bool>? wanted = null)
         {

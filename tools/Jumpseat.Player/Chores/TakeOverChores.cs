@@ -8,6 +8,11 @@ public static class TakeOverChores
 
     const int MostScreens = 10;
 
+    const int MostBoxesToLift = 8;
+
+    /// <summary>Past the galley, by the door, where every way between the galley and the cabin leads.</summary>
+    static readonly Vector3 GalleyMouth = new(CabinPlan.AisleX, 0, CabinPlan.DoorZ);
+
     extension(Attendant player)
     {
         /// <summary>Lets what is under way run out, and answers or closes every screen.</summary>
@@ -52,6 +57,7 @@ public static class TakeOverChores
         /// <summary>Carries off the boxes that have been left or pushed where they may block the way.</summary>
         public void ClearTheWay()
         {
+            player.GetOutOfAHeap();
             var strays = player.Game.All<Box>().Where(box => box.Owner.Layer == Layers.Interactable && box.Owner.Position.Z > CabinPlan.CartParking.Z);
             foreach (var box in strays.OrderBy(box => Vector3.Distance(box.Owner.Position, player.Body.Position)).ToList())
             {
@@ -60,6 +66,32 @@ public static class TakeOverChores
                 else
                     player.Stow(box.Owner.Get<TakeInventoryBox>());
             }
+        }
+
+        /// <summary>
+        /// Lifts the boxes of a heap that has spread across the galley and pens the player in, since a push does not move
+        /// what is wedged against the rest. What the shelves have no room for is thrown away: put aside, it would only land
+        /// on the heap again.
+        /// </summary>
+        void GetOutOfAHeap()
+        {
+            for (var lifted = 0; new FloorMap(player.Body.Get<CharacterController>()).BoxInTheWayTo(IsOutOfTheGalley) is { } box; lifted++)
+            {
+                if (lifted == MostBoxesToLift)
+                    throw player.Stuck($"Penned in by boxes, the last of them {box.Owner.Name} at {box.Owner.Position:F2}");
+
+                if (box.Owner.Find<ProductBox>() is { } stock)
+                {
+                    player.Take(stock);
+                    player.ShelveAndBin(stock);
+                }
+                else
+                {
+                    player.Stow(box.Owner.Get<TakeInventoryBox>());
+                }
+            }
+
+            static bool IsOutOfTheGalley(Vector3 place) => (place - GalleyMouth).Flat().Length() < 0.6f;
         }
 
         void PutBack(Product product)

@@ -47,7 +47,7 @@ public static class CaptionTable
         ("速度: ", "", "Speed {0}"),
         ("数量: ", "", "{0} in the box"),
         ("+ ", " Dolar", "You get {0} dollars"),
-        ("等级 ", " 达到", "Needs level {0}"),
+        ("等级 ", " 达到", "From level {0}"),
     ];
 
     /// <summary>The caption of the first entry that the text opens with; empty for a text that needs none.</summary>

@@ -60,10 +60,10 @@ public sealed class CaptionTests
         player.Press(Key.B);
         var wine = game.Ware(DeliveryItemType.ItemTypes.Wine);
         var row = game.Find<OrderItemUI>(row => row.itemData == wine).Owner;
-        Assert.Equal($"等级 {wine.levelToOrder} 达到", AssertUnder(game, "等级 ", $"Needs level {wine.levelToOrder}", row).Text);
+        Assert.Equal($"等级 {wine.levelToOrder} 达到", AssertUnder(game, "等级 ", $"From level {wine.levelToOrder}", row).Text);
 
         // The note under the name goes on saying what the stock is for, and does not say the same again.
-        Assert.DoesNotContain(Shown(game, row), label => label.Text.Contains($"level {wine.levelToOrder}", StringComparison.Ordinal) && !label.Text.StartsWith("Needs", StringComparison.Ordinal));
+        Assert.DoesNotContain(Shown(game, row), label => label.Text.Contains($"level {wine.levelToOrder}", StringComparison.Ordinal) && !label.Text.StartsWith("From", StringComparison.Ordinal));
     }
 
     /// <summary>The label that begins so, whose caption stands right under it, lined up with it and in smaller type.</summary>

@@ -12,14 +12,20 @@ public sealed class TimeLeftTests
     static int ServingStep => OnboardingManager.Instance.tutorials.FindIndex(step => step is GiveFoodToPassengerTutorial);
 
     [Fact]
-    public void A_beginner_who_dawdles_over_the_first_sandwich_sees_the_time_run_short_and_is_warned()
+    public void A_beginner_who_dawdles_over_the_first_sandwich_is_waited_for_then_sees_the_time_run_short_and_is_warned()
     {
         using var game = TestGame.StartNew();
         game.Player.FollowGuidance(untilStep: ServingStep);
         Assert.True(game.Shows(TripHud.TimeLeftWords));
         Assert.Equal(Trip.SecondsLeft / Trip.GetTotalFlightTime(), TimeLeft(game).Fill, 0.02f);
 
-        game.Player.WaitUntil(() => game.Shows(DescentWarning.Warning), 150);
+        // The clock waits for the first sandwich, and no warning hurries one who has not served it yet.
+        game.Player.WaitUntil(() => Trip.currentFlightTime >= 116, 150);
+        game.Player.Wait(30);
+        Assert.False(game.Shows(DescentWarning.Warning));
+
+        game.Player.FollowGuidance(untilStep: ServingStep + 1);
+        game.Player.WaitUntil(() => game.Shows(DescentWarning.Warning), Trip.SecondsLeft);
 
         Assert.Equal((GameState.InFlight, DescentWarning.WarnAtSeconds), (Phase, Trip.SecondsLeft));
         Assert.Equal(DescentWarning.WarnAtSeconds / Trip.GetTotalFlightTime(), TimeLeft(game).Fill, 0.02f);

@@ -87,7 +87,7 @@ public sealed class WholeFlightTests
 
         player.FlyUntil(GameState.InFlight, chores);
         Assert.True(Flight.skyObjects.IsActive && !Flight.airplaneObjects.IsActive);
-        var (takeOff, seconds) = (Clock.Now, Flight.Landings == 0 ? 140 : 50 + 10 * passengers);
+        var (takeOff, seconds) = (Clock.Now, Flight.Landings == 0 ? Trip.firstFlightTime : 50 + 10 * passengers);
         player.FlyUntil(GameState.PreLanding);
         Assert.InRange(Clock.Now - takeOff, seconds - 1.1f, seconds * 1.02f);
 

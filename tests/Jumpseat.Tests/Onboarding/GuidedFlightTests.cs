@@ -37,6 +37,25 @@ public sealed class GuidedFlightTests
     }
 
     [Fact]
+    public void A_beginner_who_dawdles_to_the_held_clock_and_takes_his_time_after_the_first_sandwich_still_serves_everybody()
+    {
+        using var game = TestGame.StartNew();
+        var (player, trip) = (game.Player, FlightTripCanvasManager.Instance);
+        var serve = Sequencer.tutorials.FindIndex(step => step is GiveFoodToPassengerTutorial);
+        player.FollowGuidance(untilStep: serve);
+        player.WaitUntil(() => trip.currentFlightTime >= 116, 200);
+
+        player.FollowGuidance(untilStep: serve + 1);
+        if (CreditCardPayment.Instance.IsScreenOpen())
+            player.Pay();
+        player.Wait(90);
+        Assert.Equal(GameState.InFlight, GeneralManager.Instance.currentState);
+
+        player.ServeRound();
+        Assert.True(trip.IsFoodServiceOutlineGreen());
+    }
+
+    [Fact]
     public void A_place_for_a_tray_looks_free_only_where_a_press_on_it_has_an_answer()
     {
         using var game = TestGame.StartNew();

@@ -3,6 +3,11 @@ namespace Jumpseat.Content;
 /// <summary>The flight clock and the trip HUD.</summary>
 public static class TripBuilder
 {
+    // The guided flight holds its clock until the first food is served, and at the first star level the flight ends soon after
+    // the last one is. What is left after the first is for the rest of the service: a beginner still learning the terminal
+    // needs about half a minute a passenger, and one who is quick loses nothing.
+    const float FirstFlightSeconds = 240;
+
     public static void Build(SceneKit kit, SceneObject screen)
     {
         var stretches = new Vector3(FlightTripCanvasManager.TakeOffShare, FlightTripCanvasManager.FlightShare, FlightTripCanvasManager.LandingShare);
@@ -16,6 +21,7 @@ public static class TripBuilder
         trip.planeAnimator = hud.Plane.Add(new Animator(new ClipMachine(new Clip("Route", 1, hud.MovePlane))) { Enabled = false });
         trip.serviceCart = kit.The<ServiceCart>();
         trip.loader = kit.The<SceneLoader>();
+        trip.firstFlightTime = FirstFlightSeconds;
         trip.tutorial = trip.foodGivedTutorial = kit.The<GiveFoodToPassengerTutorial>();
 
         var warning = kit.Attach<DescentWarning>();

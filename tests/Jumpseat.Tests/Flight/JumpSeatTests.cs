@@ -83,6 +83,54 @@ public sealed class JumpSeatTests
         Assert.Equal(exp + 1, StarManager.Instance.exp);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 1024)]
+    public void From_the_moment_the_attendant_sits_down_the_view_is_the_seats_and_the_seat_and_its_arrow_are_out_of_it(int width, int height)
+    {
+        using var game = TestGame.StartNew();
+        Display.Resize(width, height);
+        var seat = game.Find<HostesSeat>();
+        var arrow = seat.sitTheSeatCheckListItem!.arrow!;
+        var (sitting, faults) = (0, new List<string>());
+        game.Stepped += () =>
+        {
+            if (Preferences.GetInt(HostesSeat.SeatedKey) != 1 || View.IsGliding)
+                return;
+
+            sitting++;
+            if (View.Camera?.Owner != seat.seatCamera)
+                faults.Add($"{Clock.Now:F1} s: the view is not the seat's");
+            if (InView(seat.Owner) || InView(arrow))
+                faults.Add($"{Clock.Now:F1} s: the seat or its arrow is in view");
+        };
+
+        game.Player.FollowGuidance(untilStep: OnboardingManager.Instance.tutorials.FindIndex(step => step is TakeTrayTutorial));
+
+        Assert.True(sitting > 60);
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(10)));
+    }
+
+    /// <summary>Whether a corner of anything drawn under an object shows ahead of the view and inside the window.</summary>
+    static bool InView(SceneObject thing)
+    {
+        foreach (var renderer in thing.FindAll<MeshRenderer>())
+        {
+            if (!renderer.Owner.IsActive)
+                continue;
+
+            var box = renderer.Mesh.Bounds.Transformed(renderer.Owner.Matrix);
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = View.ScreenPoint(new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z));
+                if (point.Z > 0.05f && point.X >= 0 && point.Y >= 0 && point.X <= Display.Size.X && point.Y <= Display.Size.Y)
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
     [Fact]
     public void A_press_while_sitting_down_stops_the_motion()
     {
@@ -92,7 +140,8 @@ public sealed class JumpSeatTests
         game.Player.Use(seat);
         game.Run(1);
 
-        game.Player.Tap(seat.Owner);
+        // The view is the seat's by now, and the seat's front is at the foot of it.
+        game.Player.ClickAt(new Vector2(Display.Size.X / 2, 40));
         game.Run(5);
 
         Assert.False(seat.isOpen || seat.canvas.IsActive || seat.seatCamera.IsActive);

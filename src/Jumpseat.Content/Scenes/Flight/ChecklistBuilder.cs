@@ -76,7 +76,7 @@ public static class ChecklistBuilder
         new(new MakeDepertureAnnouncmentCheckListItem { arrow = kit.The<CabinParts>().Phone.AddArrow() }, ChekcListItemType.MakeDepertureAnnouncement, duty);
 
     static Line Sitting(SceneKit kit) =>
-        new(new SitTheSeatCheckListItem { arrow = kit.The<CabinParts>().JumpSeat.Fixture.AddArrow().Owner }, ChekcListItemType.SitTheSeat, Duty.Sit);
+        new(new SitTheSeatCheckListItem { arrow = kit.The<CabinParts>().JumpSeat.Fixture.AddArrow().Owner, jumpSeat = kit.The<HostesSeat>() }, ChekcListItemType.SitTheSeat, Duty.Sit);
 
     static List<CheckListItem> Fill(ChecklistCard card, string keyPrefix, Line[] lines, NextTaskGuide guide)
     {

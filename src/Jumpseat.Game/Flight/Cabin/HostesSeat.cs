@@ -16,6 +16,9 @@ public sealed class HostesSeat : InteractableObject
     /// <summary>Whether the attendant has finished sitting down.</summary>
     public bool isOpen;
 
+    /// <summary>Whether the attendant sits, or is sitting down.</summary>
+    public bool IsTaken { get; private set; }
+
     public SceneObject canvas = null!;
     public Button landingTakingButton = null!;
     public SitTheSeatCheckListItem? sitTheSeatCheckListItem;
@@ -75,6 +78,10 @@ public sealed class HostesSeat : InteractableObject
     {
         PlayerLock.Close();
         Preferences.SetInt(SeatedKey, 1);
+        IsTaken = true;
+
+        // The view moves to the seat as the attendant sits down, rather than staring at the seat while it unfolds.
+        seatCamera.Show();
         seatTransform.TurnLocalTo(Unfolded, SittingSeconds).Then(Settle);
     }
 
@@ -88,7 +95,7 @@ public sealed class HostesSeat : InteractableObject
         canvas.Hide();
         seatCamera.Hide();
         ActionButton.ResetActionImage();
-        (isOpen, offeredFor) = (false, null);
+        (isOpen, offeredFor, IsTaken) = (false, null, false);
         PlayerLock.Open();
 
         if (Phase == GameState.PreInFlight)
@@ -144,7 +151,6 @@ public sealed class HostesSeat : InteractableObject
 
     void Settle()
     {
-        seatCamera.Show();
         isOpen = true;
         ActionButton.SetActionImage(exitSprite);
         Offer();

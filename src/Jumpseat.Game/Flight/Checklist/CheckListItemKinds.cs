@@ -73,10 +73,24 @@ public sealed class OpenTheCurtainsCheckListItem : GuidedCheckListItem
 public sealed class SitTheSeatCheckListItem : GuidedCheckListItem
 {
     public SceneObject? arrow;
+    public HostesSeat jumpSeat = null!;
+
+    bool isGuiding;
 
     protected override bool NeedsGuidance => true;
 
-    protected override void ShowGuidance() => arrow?.Show();
+    protected override void ShowGuidance()
+    {
+        isGuiding = true;
+        arrow?.SetShown(!jumpSeat.IsTaken);
+    }
 
-    protected override void HideGuidance() => arrow?.Hide();
+    protected override void HideGuidance()
+    {
+        isGuiding = false;
+        arrow?.Hide();
+    }
+
+    // The arrow stands where the seated attendant's head is; it makes way while the seat is taken, and is back on standing up.
+    protected override void AfterFrame() => arrow?.SetShown(isGuiding && !jumpSeat.IsTaken);
 }

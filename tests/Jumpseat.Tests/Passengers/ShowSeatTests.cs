@@ -80,6 +80,45 @@ public class ShowSeatTests
     }
 
     [Fact]
+    public void The_aim_at_a_seated_head_does_not_go_past_it_to_the_one_who_waits_behind()
+    {
+        // Ben sits belted in front of the one who waits, and wants nothing.
+        using var game = Aboard.Resume(GameState.PreInFlight, ["Amara", "Ben"], saved =>
+        {
+            saved.SetString(SaveKey, "Edith");
+            saved.SetInt("Seat 2" + Seat.BeltKeySuffix, 1);
+        });
+        var (player, ben) = (game.Player, Aboard.Named("Ben"));
+        player.AwaitChecklist();
+
+        // A place in the aisle from which the line through his head, within reach, runs on into her.
+        var head = ben.Owner.Get<Collider>().Bounds is var body ? body.Center with { Y = body.Max.Y - 0.15f } : default;
+        var places = from x in Enumerable.Range(3, 12) from z in Enumerable.Range(-30, 25) select new Vector3(x / 10f, 0, z / 10f);
+        var place = places.First(at => InTheWayOf(at + Vector3.UnitY * CabinPlan.EyeHeight, head) == (ben.Owner, Edith.Owner));
+        player.WalkTo(place, within: 0.1f);
+        player.LookAt(head);
+        player.Wait(0.3f);
+        Assert.Equal((ben.Owner, Edith.Owner), InTheWayOf(View.Position, head));
+
+        Assert.Same(ben.Owner, TargetLookControl.Instance.interactableObjectLooking?.Owner);
+        player.Interact();
+        player.WaitUntil(() => game.Shows("This passenger needs nothing now."), 1);
+        Assert.False(game.Shows("show me to my seat"));
+        Assert.True(Edith.Owner.Get<PassengerRequests>().WantsHelp);
+    }
+
+    /// <summary>What a look from the eye toward a point meets first, and then next, within reach.</summary>
+    static (SceneObject? First, SceneObject? Next) InTheWayOf(Vector3 eye, Vector3 point)
+    {
+        var toward = Vector3.Normalize(point - eye);
+        if (Physics.Cast(eye, toward, PlayerTuning.Reach, LayerMask.Everything) is not { } first)
+            return (null, null);
+
+        var next = Physics.Cast(first.Point + toward * 0.01f, toward, PlayerTuning.Reach - first.Distance, LayerMask.Everything);
+        return (first.Collider.Owner, next?.Collider.Owner);
+    }
+
+    [Fact]
     public void Quitting_between_the_yes_and_the_seat_brings_back_one_passenger()
     {
         using var game = WithEdithWaiting(GameState.PreInFlight);

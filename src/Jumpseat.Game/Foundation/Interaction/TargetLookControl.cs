@@ -37,7 +37,8 @@ public sealed class TargetLookControl : Singleton<TargetLookControl>
 
     /// <summary>
     /// What the ray meets first, looking past what lets the aim past, such as a passenger who wants nothing: the shade
-    /// behind a seated head is what the player plainly aims at.
+    /// behind a seated head is what the player plainly aims at. Another passenger behind is not: the one in front would
+    /// seem to ask what the one behind asks.
     /// </summary>
     SceneObject? Aimed()
     {
@@ -50,7 +51,31 @@ public sealed class TargetLookControl : Singleton<TargetLookControl>
             hit = Physics.Cast(from, direction, reach, targetLayer);
         }
 
-        return (hit ?? first)?.Collider.Owner;
+        if (first is not { } front)
+            return null;
+
+        return hit is { } behind && !IsAlike(front.Collider.Owner, behind.Collider.Owner) ? behind.Collider.Owner : front.Collider.Owner;
+    }
+
+    /// <summary>Whether two objects are different things of the same kind, such as two passengers.</summary>
+    static bool IsAlike(SceneObject front, SceneObject behind)
+    {
+        if (front == behind)
+            return false;
+
+        for (var i = 0; i < front.Components.Count; i++)
+        {
+            if (front.Components[i] is not InteractableObject interactable)
+                continue;
+
+            for (var j = 0; j < behind.Components.Count; j++)
+            {
+                if (behind.Components[j].GetType() == interactable.GetType())
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     bool WantsNothing(SceneObject target)

@@ -6,7 +6,7 @@ public sealed class ScreenClearanceTests
     public static TheoryData<string, int, int> ScreensAndSizes()
     {
         var cases = new TheoryData<string, int, int>();
-        foreach (var screen in (string[])["none", "shop", "inventory", "settings", "price", "money bag"])
+        foreach (var screen in (string[])["none", "shop", "inventory", "settings", "price", "money bag", "level up", "flight report"])
         {
             foreach (var (width, height) in ((int, int)[])[(1280, 720), (960, 540), (1024, 768)])
                 cases.Add(screen, width, height);
@@ -85,6 +85,15 @@ public sealed class ScreenClearanceTests
                 break;
             case "money bag":
                 player.OpenBag();
+                break;
+            case "level up":
+                StarManager.Instance.IncreaseExp(StarManager.Instance.TotalLevelCountToReach() - StarManager.Instance.exp, Vector3.Zero);
+                break;
+            case "flight report":
+                player.DismissesPopups = true;
+                player.FlyUntil(GameState.Landing);
+                player.LetPassengersOut();
+                player.DismissesPopups = false;
                 break;
         }
 

@@ -40,6 +40,30 @@ public sealed class WalkingTests
         WalkAbout(game, door == DoorPosition.Closed ? doorway : [.. doorway, .. gate]);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void The_free_window_place_beside_a_seat_is_no_pocket_to_walk_into(int place)
+    {
+        // In the first cabin the second row has only its aisle seats, and the row in front is full.
+        using var game = Resume(GameState.PreInFlight);
+        var (body, pocket) = (game.Player.Body, new Vector3(CabinPlan.SeatXs[place], 0, CabinPlan.RowZ(1)));
+        game.Player.WalkTo(new Vector3(CabinPlan.AisleX, 0, CabinPlan.RowZ(2)));
+        game.Player.LookAt(pocket with { Y = CabinPlan.EyeHeight });
+
+        var deepest = float.MaxValue;
+        game.World.Input.KeyDown(Key.W);
+        for (var frame = 0; frame < 180; frame++)
+        {
+            game.Step();
+            deepest = MathF.Min(deepest, body.Position.Z);
+        }
+
+        game.World.Input.KeyUp(Key.W);
+        Assert.True(MathF.Abs(body.Position.X - CabinPlan.AisleX) > 1, "The walk went nowhere near the place.");
+        Assert.True(deepest > pocket.Z, $"Walked in as far as {deepest:F2}.");
+    }
+
     [Fact]
     public void The_door_shuts_past_whoever_stands_in_its_way()
     {

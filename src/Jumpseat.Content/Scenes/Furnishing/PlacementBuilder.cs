@@ -31,21 +31,41 @@ public static class PlacementBuilder
         section.Add(new WhileShown(areas.SetShown));
         for (var row = rows.Start.Value; row < rows.End.Value; row++)
         {
-            BuildArea(kit, areas, row, SeatXs[..2], LeftWallX, AisleX - AisleLeftFree);
-            BuildArea(kit, areas, row, SeatXs[2..], AisleX + AisleLeftFree, RightWallX);
+            BuildArea(kit, areas, section, row, SeatXs[..2], LeftWallX, AisleX - AisleLeftFree);
+            BuildArea(kit, areas, section, row, SeatXs[2..], AisleX + AisleLeftFree, RightWallX);
         }
     }
 
-    static void BuildArea(SceneKit kit, SceneObject parent, int row, float[] placeXs, float fromX, float toX)
+    static void BuildArea(SceneKit kit, SceneObject parent, SceneObject section, int row, float[] placeXs, float fromX, float toX)
     {
         var (z, reach) = (RowZ(row), (RowPitch - AreaGap) / 2);
         var area = parent.Child($"Row {row + 1}");
         area.AddBox(new Bounds(new(fromX, 0, z - reach), new(toX, CeilingY, z + reach)), ColliderKind.Trigger);
-        area.Add(new SeatPlacementArea
+        var places = area.Add(new SeatPlacementArea
         {
             areaType = PlacementArea.AreaTypes.Seat,
             seatPositoins = [.. placeXs.Select(x => BuildPlace(kit.The<ObjectPlacer>(), area.Child("Place", new Vector3(x, 0, z))))],
-        });
+        }).seatPositoins;
+
+        var (aisle, window) = MathF.Abs(placeXs[0] - AisleX) < MathF.Abs(placeXs[1] - AisleX) ? (places[0], places[1]) : (places[1], places[0]);
+        FenceOffBehind(section, aisle, window, wallX: fromX == LeftWallX ? LeftWallX : RightWallX);
+    }
+
+    /// <summary>
+    /// A free window place beside a taken aisle place is a pocket that only opens behind, toward the tail: whoever walks
+    /// in faces the wall, a seat and the row in front, and has to back out. So it is fenced off until a seat stands in it.
+    /// The fence belongs to the section, since the places are only shown for placing seats.
+    /// </summary>
+    static void FenceOffBehind(SceneObject section, SeatPosition aisle, SeatPosition window, float wallX)
+    {
+        var (seat, at) = (SeatSize / 2, window.Owner.Position);
+        var aisleEdge = aisle.Owner.Position.X - MathF.Sign(aisle.Owner.Position.X - wallX) * seat.X;
+        var (fromX, toX) = (MathF.Min(wallX, aisleEdge) - at.X, MathF.Max(wallX, aisleEdge) - at.X);
+        var fromZ = -(RowPitch - 0.02f - seat.Z);
+        var pocket = section.Child("Pocket");
+        pocket.Position = at;
+        var fence = pocket.AddBox(new Bounds(new(fromX, 0, fromZ), new(toX, SeatSize.Y, seat.Z)), ColliderKind.Fence);
+        pocket.Add(new Motion(_ => fence.Enabled = SeatManager.Instance.Exists() && window.IsFree && !aisle.IsFree));
     }
 
     static SeatPosition BuildPlace(ObjectPlacer placer, SceneObject point)

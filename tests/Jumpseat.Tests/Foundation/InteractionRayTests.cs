@@ -114,6 +114,39 @@ public sealed class InteractionRayTests
     }
 
     [Fact]
+    public void A_press_of_E_with_the_dot_just_beside_a_usable_thing_says_how_to_aim_and_one_far_off_says_nothing()
+    {
+        using var game = TestGame.Start();
+        var (entry, prices, look) = (game.Find<ServiceMenuProduct>(entry => entry.IsRunning), game.Find<ProductSettings>(), TargetLookControl.Instance);
+        game.Player.WalkTo(CabinPlan.PlayerStart + Vector3.UnitZ);
+        var eye = look.playerCamera.Position;
+        var reach = Vector3.Distance(entry.Owner.Position, eye);
+        void LookAbove(float degrees)
+        {
+            game.Player.LookAt(entry.Owner.Position + Vector3.UnitY * reach * MathF.Tan(degrees * MathF.PI / 180));
+            game.Player.Wait(0.3f);
+        }
+
+        // Just past the edge of the entry, where the dot outlines nothing.
+        var degrees = 0f;
+        for (LookAbove(degrees); look.interactableObjectLooking != null; LookAbove(degrees += 0.5f))
+            Assert.True(degrees < 30, "The dot never left the entry.");
+        LookAbove(degrees + 1);
+        Assert.Null(look.interactableObjectLooking);
+
+        game.Player.Press(Key.E);
+        game.Player.Wait(0.3f);
+        Assert.True(game.Shows(InteractableObject.AimHint));
+        Assert.False(prices.ui.IsShown);
+
+        game.Player.Wait(3);
+        LookAbove(degrees + 30);
+        game.Player.Press(Key.E);
+        game.Player.Wait(0.3f);
+        Assert.False(game.Shows(InteractableObject.AimHint));
+    }
+
+    [Fact]
     public void The_aim_goes_past_a_seated_passenger_who_wants_nothing_to_the_shade_behind_the_head()
     {
         using var game = Aboard.Resume(GameState.PreLanding, ["Amara", "Ben", "Chloe", "Diego"], saved =>

@@ -83,9 +83,21 @@ public abstract class InteractableObject : Component
             if (!isClick || aimHintsGiven.Value[0] >= AimHintTimes || !IsUsableButNotAimedAt())
                 return;
 
-            aimHintsGiven.Value[0]++;
-            NotificationManager.Instance.OpenNotification(AimHint, AimHintSeconds, NotificationManager.WarningColor.Green);
+            TellToAim();
         });
+    }
+
+    /// <summary>The same word, the first few times, for a press of E or the button with the dot just beside something usable.</summary>
+    public static void HintAimingAtNearMiss(InteractableObject? nearMiss)
+    {
+        if (nearMiss != null && aimHintsGiven.Value[0] < AimHintTimes && nearMiss.IsUsableButNotAimedAt())
+            TellToAim();
+    }
+
+    static void TellToAim()
+    {
+        aimHintsGiven.Value[0]++;
+        NotificationManager.Instance.OpenNotification(AimHint, AimHintSeconds, NotificationManager.WarningColor.Green);
     }
 
     bool IsUsableButNotAimedAt()

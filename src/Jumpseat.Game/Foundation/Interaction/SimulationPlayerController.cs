@@ -20,8 +20,14 @@ public sealed class SimulationPlayerController : Singleton<SimulationPlayerContr
 
     public void OnClickInteractButton()
     {
-        if (closeInteractable || !targetLookControl.interactableObjectLooking.Exists())
+        if (closeInteractable)
             return;
+
+        if (!targetLookControl.interactableObjectLooking.Exists())
+        {
+            InteractableObject.HintAimingAtNearMiss(targetLookControl.NearMiss());
+            return;
+        }
 
         pressed = targetLookControl.interactableObjectLooking;
         var refusal = pressed.WhyNot;

@@ -7,6 +7,10 @@ public sealed class TargetLookControl : Singleton<TargetLookControl>
     const int MostLooksPast = 3;
     const float PastHit = 0.01f;
 
+    // Within a hand's breadth at arm's length: near enough to be meant, far enough apart not to be another thing.
+    static readonly float[] NearMissRings = [4, 8];
+    const int NearMissRays = 8;
+
     readonly List<InteractableObject> hitInteractables = [];
 
     public SceneObject playerCamera = null!;
@@ -76,6 +80,29 @@ public sealed class TargetLookControl : Singleton<TargetLookControl>
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Something usable just beside the dot, found by a ring of rays around it: one who walks up to a bag on the floor and
+    /// presses E as it slips below the dot has plainly meant it. Cast only on such a press.
+    /// </summary>
+    public InteractableObject? NearMiss()
+    {
+        var forward = playerCamera.Forward.Normalized();
+        var (right, up) = (playerCamera.Right.Normalized(), playerCamera.Up.Normalized());
+        foreach (var degrees in NearMissRings)
+        {
+            var (spread, _) = MathF.SinCos(degrees * MathF.PI / 180);
+            for (var i = 0; i < NearMissRays; i++)
+            {
+                var (sin, cos) = MathF.SinCos(2 * MathF.PI * i / NearMissRays);
+                var direction = Vector3.Normalize(forward + spread * (cos * right + sin * up));
+                if (Physics.Cast(playerCamera.Position, direction, rayDistance, targetLayer) is { } hit && InteractablesOn(hit.Collider.Owner) is [var found, ..])
+                    return found;
+            }
+        }
+
+        return null;
     }
 
     bool WantsNothing(SceneObject target)

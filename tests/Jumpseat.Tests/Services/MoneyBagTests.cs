@@ -36,6 +36,23 @@ public class MoneyBagTests
     }
 
     [Fact]
+    public void One_busy_a_few_steps_off_is_not_told_that_a_bag_has_gone()
+    {
+        using var game = TestGame.Start();
+        var bag = game.Player.WaitForBag();
+        var aisle = Enumerable.Range(0, 30).Select(step => new Vector3(CabinPlan.AisleX, 0, CabinPlan.PlayerStart.Z + 0.5f * step));
+        game.Player.WalkTo(aisle.MinBy(place => MathF.Abs(Vector3.Distance(place, bag.Owner.Position) - 5)));
+        Assert.InRange(Vector3.Distance(game.Player.Body.Position, bag.Owner.Position), 4, 6);
+        var told = false;
+        game.Stepped += () => told |= game.Shows(PhysicalRV.GoneNotice);
+
+        game.Player.WaitUntil(() => !bag.IsRunning, 70);
+        game.Player.Wait(1);
+
+        Assert.False(told);
+    }
+
+    [Fact]
     public void Each_bag_pays_more_than_the_last_up_to_the_limit_also_after_a_restart()
     {
         using var game = TestGame.Start();

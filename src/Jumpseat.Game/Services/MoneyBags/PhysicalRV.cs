@@ -4,10 +4,11 @@ namespace Jumpseat.Game.Services;
 public class PhysicalRV : Component
 {
     // Said so that one who reached for it at its last moment does not take the loss for their own doing.
-    public const string GoneNotice = "Too late: a money bag stays only a minute. The next one turns up in a minute.";
+    public const string GoneNotice = "Too late: a money bag stays only a minute.";
 
-    // As far as one can see it go, and would otherwise wonder why walking up to it gave nothing.
-    const float SeenGoingWithin = 8;
+    // Near enough to be reaching for it, who would otherwise wonder why walking up to it gave nothing; one busy farther
+    // off would take the word for a reproach.
+    const float SeenGoingWithin = 3;
     const float NoticeSeconds = 3;
 
     public Sprite rvSprite = null!;

@@ -64,6 +64,23 @@ public sealed class WalkingTests
         Assert.True(deepest > pocket.Z, $"Walked in as far as {deepest:F2}.");
     }
 
+    [Theory]
+    [InlineData(-1.05f)]
+    [InlineData(-0.4f)]
+    [InlineData(2.1f)]
+    [InlineData(2.75f)]
+    public void One_caught_between_the_galley_divider_and_the_first_row_is_set_back_in_the_aisle(float x)
+    {
+        using var game = Resume(GameState.PreLanding);
+        var body = game.Player.Body;
+        body.Position = new Vector3(x, 0, CabinPlan.RowZ(0) - CabinPlan.SeatSize.Z / 2 - 0.3f);
+        game.Player.LookAt(body.Position + new Vector3(0, CabinPlan.EyeHeight, -5));
+        game.Step();
+
+        game.Player.WalkTo(new Vector3(CabinPlan.AisleX, 0, CabinPlan.RowZ(2)));
+        Assert.Equal(CabinPlan.RowZ(2), body.Position.Z, 0.5f);
+    }
+
     [Fact]
     public void The_door_shuts_past_whoever_stands_in_its_way()
     {

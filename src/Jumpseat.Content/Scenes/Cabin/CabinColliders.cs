@@ -11,6 +11,9 @@ static class CabinColliders
     /// <summary>The door's side is thin, to leave the bridge its room.</summary>
     const float DoorWall = 0.26f;
 
+    /// <summary>How far past the seats' aisle edge the middle of a body may stand, still in the aisle.</summary>
+    const float AisleMargin = 0.05f;
+
     public static void AddGalley(SceneObject galley)
     {
         AddFloorAndCeiling(galley, FrontWallZ, GalleyEndZ);
@@ -29,6 +32,11 @@ static class CabinColliders
 
             var half = GalleyModel.DividerThickness / 2;
             galley.AddBox(Beside(side, GalleyModel.DividerGap, HalfWidth, GalleyEndZ - half, GalleyEndZ + half, top: GalleyModel.DividerHeight));
+
+            // Between the divider and the first row's seats lies a strip hardly deeper than a body, which holds fast
+            // whoever slips into it; a body standing in the aisle beside it never reaches past the seats' aisle edge.
+            var strip = Beside(side, AisleWidth / 2 + AisleMargin, HalfWidth, GalleyEndZ + half, RowZ(0) - SeatSize.Z / 2);
+            galley.Add(new WayOut { strip = strip, outX = AisleX });
         }
     }
 

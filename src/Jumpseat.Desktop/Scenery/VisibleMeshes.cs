@@ -33,7 +33,7 @@ sealed class VisibleMeshes
         {
             var bounds = BoundsOf(renderer);
             if (renderer.Material.Color.A > 0 && lens.Sees(bounds) && lens.Films(renderer.Owner))
-                Add(renderer, bounds, lens.Position, detail);
+                Add(renderer, bounds, lens, detail);
         }
 
         Opaque.Sort(byOrder);
@@ -55,13 +55,18 @@ sealed class VisibleMeshes
         return all;
     }
 
-    void Add(MeshRenderer renderer, in Bounds bounds, Vector3 eye, float detail)
+    void Add(MeshRenderer renderer, in Bounds bounds, in Lens lens, float detail)
     {
+        var eye = lens.Position;
         var nearest = Vector3.Distance(eye, bounds.Nearest(eye));
         var farthest = (Vector3.Abs(bounds.Center - eye) + bounds.Extents).Length();
         var mesh = renderer.MeshAt(nearest, detail);
         var material = renderer.Material;
-        var isInFront = nearest < ArmsReach && Foreground.Holds(renderer.Owner);
+        var foreground = Foreground.Holding(renderer.Owner);
+        if (foreground?.Eye is { } holder && holder != lens.Camera.Owner && Vector3.Distance(holder.Position, bounds.Nearest(holder.Position)) < ArmsReach)
+            return;
+
+        var isInFront = nearest < ArmsReach && foreground != null;
         var features = (renderer.Bones != null ? MeshFeatures.Jointed : 0)
             | (material.Picture != null ? MeshFeatures.Pictured : 0)
             | (material.IsHazed && farthest > HazeStart ? MeshFeatures.Hazy : 0);

@@ -12,7 +12,7 @@ public static class PlayerBuilder
         var ray = BuildRay(kit, eye);
 
         var player = kit.Attach<SimulationPlayer>(body);
-        player.stackParent = Physics.Hands = eye.Child("Hands", PlayerTuning.Hands, PlayerTuning.HandsTilt).Add(new Foreground()).Owner;
+        player.stackParent = Physics.Hands = eye.Child("Hands", PlayerTuning.Hands, PlayerTuning.HandsTilt).Add(new Foreground { Eye = eye }).Owner;
         player.placementItemParent = Follower(body, "Placement point", PlayerTuning.PlacementPoint, tilts: false);
         (player.firstPersonController, player.rayController) = (walker, ray);
 

@@ -8,7 +8,7 @@ public static class CrewTasks
     public static readonly CrewTask ShelvePillows = new("box-open", "Shelve the pillows", "Order pillows in the shop and put three on their shelf.");
     public static readonly CrewTask CallBoarding = new("phone", "Announce boarding", "Once you have stocked up, use the phone by the door (E).");
     public static readonly CrewTask AwaitPassengers = new("person", "Welcome aboard", "The checklist opens when the passengers have found their seats.");
-    public static readonly CrewTask HelpPassenger = new("question", "Help the passenger", "Someone is waiting opposite the door. Look at them and press E.");
+    public static readonly CrewTask HelpPassenger = new("question", "Help the passenger", "Someone with a '?' waits by the first row. Look at them and press E.");
     public static readonly CrewTask ShowSeat = new("seat", "Show the seat", "Look at the seat under the bubble and press E.");
     public static readonly CrewTask CloseDoor = new("door", "Close the cabin door", "Look at the half-open door and hold E until it shuts.");
     public static readonly CrewTask FastenBelts = new("belt", "Check the seat belts", "Press E on each passenger under a lit belt sign.");

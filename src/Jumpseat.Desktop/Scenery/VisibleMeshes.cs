@@ -29,11 +29,12 @@ sealed class VisibleMeshes
     {
         Opaque.Clear();
         Blended.Clear();
+        var otherEye = OtherEye(lens);
         foreach (var renderer in MeshRenderer.All)
         {
             var bounds = BoundsOf(renderer);
-            if (renderer.Material.Color.A > 0 && lens.Sees(bounds) && lens.Films(renderer.Owner))
-                Add(renderer, bounds, lens, detail);
+            if (renderer.Material.Color.A > 0 && lens.Sees(bounds) && lens.Films(renderer.Owner) && !IsHeldTo(otherEye, renderer, bounds))
+                Add(renderer, bounds, lens.Position, detail);
         }
 
         Opaque.Sort(byOrder);
@@ -55,18 +56,32 @@ sealed class VisibleMeshes
         return all;
     }
 
-    void Add(MeshRenderer renderer, in Bounds bounds, in Lens lens, float detail)
+    /// <summary>An eye that holds things close, and that this lens does not look from.</summary>
+    static SceneObject? OtherEye(in Lens lens)
     {
-        var eye = lens.Position;
+        foreach (var foreground in Foreground.All)
+        {
+            if (foreground.Eye is { } eye && eye != lens.Camera.Owner)
+                return eye;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// What has reached the hands of another eye is left out: seen from the jump seat, a pillow in the standing
+    /// attendant's hands would hang in the air. The distance comes first, being cheaper than finding the holder.
+    /// </summary>
+    static bool IsHeldTo(SceneObject? eye, MeshRenderer renderer, in Bounds bounds) =>
+        eye != null && Vector3.Distance(eye.Position, bounds.Nearest(eye.Position)) < ArmsReach && Foreground.Holding(renderer.Owner)?.Eye == eye;
+
+    void Add(MeshRenderer renderer, in Bounds bounds, Vector3 eye, float detail)
+    {
         var nearest = Vector3.Distance(eye, bounds.Nearest(eye));
         var farthest = (Vector3.Abs(bounds.Center - eye) + bounds.Extents).Length();
         var mesh = renderer.MeshAt(nearest, detail);
         var material = renderer.Material;
-        var foreground = Foreground.Holding(renderer.Owner);
-        if (foreground?.Eye is { } holder && holder != lens.Camera.Owner && Vector3.Distance(holder.Position, bounds.Nearest(holder.Position)) < ArmsReach)
-            return;
-
-        var isInFront = nearest < ArmsReach && foreground != null;
+        var isInFront = nearest < ArmsReach && Foreground.Holds(renderer.Owner);
         var features = (renderer.Bones != null ? MeshFeatures.Jointed : 0)
             | (material.Picture != null ? MeshFeatures.Pictured : 0)
             | (material.IsHazed && farthest > HazeStart ? MeshFeatures.Hazy : 0);

@@ -82,4 +82,26 @@ public sealed class FlightReportTests
         Assert.Equal([before, MoneyManager.PrettyCurrency(MoneyManager.Instance.money, "$")], shown.Distinct());
         Assert.NotEqual(energyBefore, energy.Text);
     }
+
+    /// <summary>A player who looks up as the report goes takes the balance then for the one after the wage.</summary>
+    [Fact]
+    public void The_report_is_in_view_until_its_wage_reaches_the_hud()
+    {
+        using var game = Flights.Resume(GameState.Landing);
+        game.Player.LetPassengersOut();
+        var (money, report) = (MoneyManager.Instance.moneyText, DayNightCycle.Instance);
+        var before = money.Text;
+        var goneButUnpaid = 0f;
+        game.Stepped += () =>
+        {
+            var isInView = report.canvas.IsActive && report.dayStatisticsCanvasGroup.Alpha >= 0.1f;
+            goneButUnpaid += !isInView && money.Text == before ? game.FrameSeconds : 0;
+        };
+
+        game.Player.Press(Key.Enter);
+        game.Run(3);
+
+        Assert.NotEqual(before, money.Text);
+        Assert.True(goneButUnpaid <= 0.15f, $"The report was out of sight for {goneButUnpaid:F2} s before the wage was paid.");
+    }
 }

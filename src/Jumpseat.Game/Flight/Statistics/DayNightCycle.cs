@@ -26,7 +26,9 @@ public sealed class DayNightCycle : Singleton<DayNightCycle>
     {
         Vibrations.Soft(false);
         startNewFlightBtn.Interactable = false;
-        dayStatisticsCanvasGroup.FadeTo(0, FadeSeconds).Then(SettleFlight);
+
+        // The wage is paid when the fade is over: a report that thinned out early looked gone while the money had yet to come.
+        dayStatisticsCanvasGroup.FadeTo(0, FadeSeconds).Eased(Ease.InSine).Then(SettleFlight);
     }
 
     public void CloseDayNightCycleCanvas()

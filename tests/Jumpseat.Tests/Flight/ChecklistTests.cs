@@ -94,6 +94,41 @@ public sealed class ChecklistTests
     }
 
     [Fact]
+    public void An_open_bin_is_aimed_at_from_right_under_it_as_well_as_from_the_aisle()
+    {
+        // The fourth row has no seats yet, so one can stand under its bins.
+        using var game = Resume(GameState.PreInFlight, saved: saved =>
+        {
+            saved.SetInt($"{Cover.KeyPrefix}Cover4L", 1);
+            saved.SetInt($"{Cover.KeyPrefix}Cover4R", 1);
+        });
+        game.Player.AwaitChecklist();
+        game.Player.Wait(2.5f);
+        // Outward from the aisle's middle, and up: the hanging lid, the bin's mouth, the bags at its back, its underside.
+        (float Out, float Up)[] parts = [(0.85f, 2.5f), (1.3f, 2.6f), (1.85f, 2.7f), (1.7f, 2.27f)];
+        foreach (var cover in Flight.covers.Where(cover => cover.Owner.Name is "Cover4L" or "Cover4R"))
+        {
+            var (side, z) = (cover.isLeftCover ? -1 : 1, cover.Owner.Position.Z);
+            List<string> faults = [];
+            foreach (var standing in (float[])[0.15f, 1.0f, 1.5f])
+            {
+                game.Player.WalkTo(new Vector3(CabinPlan.AisleX + side * standing, 0, z + 0.3f), 0.15f);
+                foreach (var (outward, up) in parts)
+                {
+                    game.Player.LookAt(new Vector3(CabinPlan.AisleX + side * outward, up, z));
+                    game.Player.Wait(0.2f);
+                    if (TargetLookControl.Instance.interactableObjectLooking != cover)
+                        faults.Add($"From {standing} out, the dot at {outward} out and {up} up rests on {TargetLookControl.Instance.interactableObjectLooking?.Owner.Name ?? "nothing"}.");
+                }
+            }
+
+            Assert.True(faults.Count == 0, string.Join('\n', faults));
+            game.Player.Press(Key.E);
+            Assert.False(cover.IsOpen());
+        }
+    }
+
+    [Fact]
     public void A_beginner_gets_one_line_at_a_time_with_arrows_that_leave_with_the_list()
     {
         using var game = Resume(GameState.PreLanding, saved: saved =>

@@ -24,8 +24,10 @@ public sealed record CoverModel(Fixture Fixture, bool IsLeft)
         var upright = Quaternion.Conjugate(body.LocalRotation);
         HangLid(body.Draw("Lid", isLeft ? LeftMesh : RightMesh).Owner, body, upright);
 
-        // Closed, this box lies inside the bin; open, it fills the space in front of the bin's mouth.
-        var target = Bounds.Around(new(side * 0.29f, -0.3f, 0), new(0.7f, 0.6f, OverheadBins.CoverLength));
+        // The box turns a quarter with the body. Open, it lies across the bin from in front of the hanging lid to the bin's
+        // back, so that one standing right under the bin and looking up into it or at its underside aims at it too; closed,
+        // it stands in the bin and up into the ceiling, out of sight.
+        var target = Bounds.Around(new(side * 0.29f, 0.265f, 0), new(0.7f, 1.73f, OverheadBins.CoverLength));
         var arrowPoint = parent.Child($"{name} arrow point", hinge + new Vector3(-side * 0.2f, -0.65f, 0));
         return new(Fixture.Of(body, target.Transformed(Matrix4x4.CreateFromQuaternion(upright)), arrowPoint), isLeft);
     }

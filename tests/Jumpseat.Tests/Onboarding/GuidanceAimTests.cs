@@ -35,6 +35,36 @@ public sealed class GuidanceAimTests
         Assert.Superset(new HashSet<string> { "Dirt", "PlaneDoor", "Phone", "HostesSeat", "Cover", "Window", "ShelfEntry", "ServiceCartTrayArea", "TakeTrash" }, seen);
     }
 
+    [Fact]
+    public void The_jump_seat_arrow_stands_on_the_seat_from_wherever_one_comes_to_it()
+    {
+        using var game = Flights.Resume(GameState.PreLanding, saved: saved =>
+        {
+            saved.SetInt("CurrentTutorialIndex", 16);
+            saved.SetInt(GeneralManager.LandingsKey, 0);
+        });
+        game.Player.PrepareLanding();
+        var (seat, arrow) = (game.Find<HostesSeat>(), CheckListManager.Instance.checkListItemsLanding.LineOf<SitTheSeatCheckListItem>().arrow!);
+        game.Player.WaitUntil(() => arrow.IsActive, 3);
+        List<string> faults = [];
+
+        // Up the aisle from the cabin, round the galley's end, from beside the door and from right by the partition.
+        Vector3[] places = [new(CabinPlan.AisleX, 0, -3), new(CabinPlan.AisleX, 0, -5.5f), new(2.1f, 0, -6.6f), new(-0.9f, 0, -6.3f), new(1.1f, 0, -7.3f), new(0.1f, 0, -7.2f)];
+        foreach (var place in places)
+        {
+            game.Player.WalkTo(place);
+            game.Player.LookAt(seat.Owner.Position + Vector3.UnitY * 1.4f);
+            game.Player.Wait(0.2f);
+            var (before, seen) = (faults.Count, new HashSet<string>());
+            Check(arrow, seat, seen, faults);
+            Assert.True(seen.Count > 0, $"The seat and its arrow are not in view from {place}.");
+            if (faults.Count > before)
+                faults[^1] += $" Seen from {place}.";
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     static void Look(GameRun game, HashSet<string> seen, List<string> faults)
     {
         var lists = CheckListManager.Instance;

@@ -9,6 +9,12 @@ sealed class ArrowsChapter : Chapter
 
     protected override void Play()
     {
+        // With the first box in the hands, from where it lay and on the way back to the galley.
+        Player.FollowGuidance(untilStep: 3);
+        var tray = ShelfSave.Instance.shelfEntries[0].Owner.Position;
+        Shot("tray-from-the-box", new(CabinPlan.AisleX, 0, -7.4f), tray);
+        Shot("tray-round-the-partition", new(CabinPlan.AisleX, 0, CabinPlan.PartitionZ - 0.6f), tray);
+
         Player.FollowGuidance(untilStep: 9);
         Player.AwaitChecklist();
         Shot("door", Aisle with { Z = CabinPlan.DoorZ + 1.8f }, new(CabinPlan.LeftWallX, 1.5f, CabinPlan.DoorZ));
@@ -28,6 +34,9 @@ sealed class ArrowsChapter : Chapter
         Player.Wait(2);
         Shot("shades", Aisle, new(CabinPlan.LeftWallX, 1.3f, CabinPlan.RowZ(2)));
         Shot("shades-across", Aisle with { Z = CabinPlan.RowZ(1) }, new(CabinPlan.RightWallX, 1.4f, CabinPlan.RowZ(2)));
+        Player.PrepareLanding();
+        Player.Wait(2);
         Shot("seat", Aisle with { Z = CabinPlan.DoorZ + 1.5f }, CabinPlan.JumpSeat + Vector3.UnitY * 1.2f);
+        Shot("seat-from-beside", new(1.1f, 0, CabinPlan.PartitionZ + 0.8f), CabinPlan.JumpSeat + Vector3.UnitY * 1.4f);
     }
 }

@@ -18,7 +18,10 @@ public sealed record JumpSeatModel(Fixture Fixture, SceneObject Pan, SceneObject
 
         // The lap reaches into the bottom of the seated view, where a press stands the attendant up again.
         body.AddBox(new(new(-0.4f, 0, -1.25f), new(0.4f, 1.15f, 0)), ColliderKind.Target);
-        var arrowPoint = parent.Child("Jump seat arrow point", CabinPlan.JumpSeat + new Vector3(0, 1.5f, 0.4f));
+
+        // Over the headrest and close to the back: one that stood out in front of the seat was seen beside it, by the door
+        // frame, from the aisle by the partition.
+        var arrowPoint = body.Child("Jump seat arrow point", new Vector3(0, 1.9f, -0.12f));
 
         // No deeper than the frame, so that it does not hide the phone from someone in the aisle.
         return new(Fixture.Of(body, new(new(-0.36f, 0, -0.06f), new(0.36f, 1.95f, 0)), arrowPoint), pan, eye);

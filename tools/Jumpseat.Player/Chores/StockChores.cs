@@ -164,7 +164,7 @@ public static class StockChores
         }
 
         /// <summary>A shelf or tray that has begun on the type, or else an empty plain tray; the last of those is left to the other dish.</summary>
-        ShelfEntry? RoomFor(ItemTypes type)
+        public ShelfEntry? RoomFor(ItemTypes type)
         {
             var shelves = player.Game.All<ShelfEntry>().Where(shelf => shelf.IsRunning).ToLookup(shelf => shelf.shelfManager.type.itemType);
             var mayTakeATray = type is ItemTypes.Sandwich or ItemTypes.FruitCake && shelves[type].Count() < MostTraysPerDish;

@@ -23,7 +23,7 @@ public static class ChecklistBuilder
     static void BuildCards(SceneKit kit, SceneObject column, NextTaskGuide guide)
     {
         var hands = guide.Owner.Add(new HandsAdvice { card = NextTaskCard.Build(column), emptyBox = CarryingTasks.EmptyBox, tray = CarryingTasks.Tray });
-        (hands.anyBox, hands.anyItem) = (CarryingTasks.ShelfBox, CarryingTasks.Comfort);
+        (hands.anyBox, hands.anyItem, hands.droppedBox) = (CarryingTasks.ShelfBox, CarryingTasks.Comfort, CarryingTasks.DroppedBox);
         hands.boxTasks = ItemKinds.All.ToDictionary(kind => kind.Type, kind => kind.BoxTask);
         hands.itemTasks = ItemKinds.All.ToDictionary(kind => kind.Type, kind => kind.HeldTask);
 

@@ -7,6 +7,9 @@ public sealed class HandsAdvice : Component
 
     public CrewTask emptyBox = null!, tray = null!;
 
+    /// <summary>For empty hands while an empty box lies about: thrown on the floor, it is not yet thrown away.</summary>
+    public CrewTask droppedBox = null!;
+
     /// <summary>For a box of a kind that has no words of its own.</summary>
     public CrewTask anyBox = null!;
 
@@ -34,6 +37,21 @@ public sealed class HandsAdvice : Component
         if (Hands.playersCurrentTrayInHand.Exists())
             return tray;
 
-        return Hands.playersCurrentProductInHand.OrNull() is { } product ? itemTasks.GetValueOrDefault(product.productType, anyItem) : null;
+        if (Hands.playersCurrentProductInHand.OrNull() is { } product)
+            return itemTasks.GetValueOrDefault(product.productType, anyItem);
+
+        return IsEmptyBoxLyingAbout() ? droppedBox : null;
+    }
+
+    /// <summary>A box in the hands, flying into the bin or being put down is on another layer.</summary>
+    static bool IsEmptyBoxLyingAbout()
+    {
+        foreach (var box in ProductBox.All)
+        {
+            if (box.IsBoxEmpty() && box.Owner.Layer == Layers.Interactable)
+                return true;
+        }
+
+        return false;
     }
 }

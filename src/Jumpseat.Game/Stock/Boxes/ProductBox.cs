@@ -1,7 +1,7 @@
 namespace Jumpseat.Game.Stock;
 
 /// <summary>A box of stock: what it holds, its cover, and how both are stored.</summary>
-public sealed partial class ProductBox : Component
+public sealed partial class ProductBox : Listed<ProductBox>
 {
     const string CoverTrigger = "OpenClose";
     const float RestoredCoverSpeed = 10;

@@ -56,6 +56,34 @@ public sealed class GuidedFlightTests
     }
 
     [Fact]
+    public void A_beginner_slow_to_bring_the_first_pillow_still_has_the_whole_flight_for_the_food()
+    {
+        using var game = TestGame.Start(saved =>
+        {
+            SavedGames.PastGuidance(saved);
+            saved.SetInt(OnboardingManager.SaveKey, GuidedChores.StepCount - 1);
+            saved.SetInt("StarLevel", 2);
+            saved.SetInt(GeneralManager.LandingsKey, 1);
+            SavedStock.Full(saved);
+        });
+        var (player, trip) = (game.Player, FlightTripCanvasManager.Instance);
+        player.FlyUntil(GameState.InFlight);
+        Assert.True(PassengerSpawner.Instance.IsAnyoneWishingFor(ItemTypes.Pillow));
+
+        // Well within the minute and more that a passenger waits for what they asked for.
+        player.StandUp();
+        player.Wait(70);
+        player.HandOverAll();
+        Assert.True(Sequencer.allTutorialsFinished);
+        Assert.InRange(trip.SecondsLeft, trip.GetTotalFlightTime() - 3, trip.GetTotalFlightTime());
+
+        player.Wait(3);
+        Assert.True(trip.currentFlightTime >= 3, "The clock did not go on once the pillow was handed over.");
+        Assert.True(player.ServeCabin());
+        Assert.True(trip.IsFoodServiceOutlineGreen());
+    }
+
+    [Fact]
     public void A_place_for_a_tray_looks_free_only_where_a_press_on_it_has_an_answer()
     {
         using var game = TestGame.StartNew();

@@ -23,6 +23,7 @@ public static class TripBuilder
         trip.loader = kit.The<SceneLoader>();
         trip.firstFlightTime = FirstFlightSeconds;
         trip.tutorial = trip.foodGivedTutorial = kit.The<GiveFoodToPassengerTutorial>();
+        trip.pillowLesson = kit.The<GivePillowToPassengerTuttorial>();
 
         var warning = kit.Attach<DescentWarning>();
         warning.trip = trip;

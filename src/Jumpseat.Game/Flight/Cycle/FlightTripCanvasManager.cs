@@ -34,6 +34,12 @@ public sealed partial class FlightTripCanvasManager : Singleton<FlightTripCanvas
     /// <summary>The onboarding step that the clock waits for, so that a beginner is not landed in mid-lesson.</summary>
     public Tutorial tutorial = null!;
 
+    /// <summary>
+    /// The lesson that has a passenger ask for a pillow as a flight begins. The clock waits while that passenger asks, or a
+    /// beginner's errand to the galley eats the time that the flight gives the food.
+    /// </summary>
+    public GivePillowToPassengerTuttorial? pillowLesson;
+
     public float GetTotalFlightTime() => GeneralManager.Instance.Landings == 0
         ? firstFlightTime
         : BaseFlightSeconds + SecondsPerPassenger * PassengerSpawner.Instance.passengerInScene.Count;
@@ -96,7 +102,7 @@ public sealed partial class FlightTripCanvasManager : Singleton<FlightTripCanvas
     void Tick()
     {
         lastCheckTime = Clock.Now;
-        if (currentFlightTime > LastSecondBeforeTutorial && !tutorial.IsCompleted())
+        if ((currentFlightTime > LastSecondBeforeTutorial && !tutorial.IsCompleted()) || IsPillowLessonAsking)
             return;
 
         // A beginner who has served everyone has nothing more to do in the air.
@@ -112,6 +118,9 @@ public sealed partial class FlightTripCanvasManager : Singleton<FlightTripCanvas
         else if (IsTimeForADeal && !serviceCart.isTaken)
             GeneralManager.Instance.SetOtherRequestForPassenger();
     }
+
+    bool IsPillowLessonAsking => pillowLesson.IsPending() && OnboardingManager.Instance.tutorials[OnboardingManager.Instance.currentTutorialIndex] == pillowLesson
+        && PassengerSpawner.Instance.IsAnyoneWishingFor(DeliveryItemType.ItemTypes.Pillow);
 
     bool IsTimeForADeal => currentFlightTime % SecondsBetweenDeals == 0 && currentFlightTime is not (0 or SecondWithoutDeal);
 

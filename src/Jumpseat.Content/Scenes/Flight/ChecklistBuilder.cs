@@ -28,6 +28,7 @@ public static class ChecklistBuilder
         hands.itemTasks = ItemKinds.All.ToDictionary(kind => kind.Type, kind => kind.HeldTask);
 
         (guide.card, guide.tasks, guide.jumpSeat) = (NextTaskCard.Build(column), CrewTasks.OfDuty, kit.The<HostesSeat>());
+        TaskPointerBuilder.Build(kit, guide);
 
         var stock = kit.The<StockParts>();
         guide.Owner.Add(new GalleyAdvice

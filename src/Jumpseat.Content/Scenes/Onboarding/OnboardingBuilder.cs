@@ -36,7 +36,7 @@ public static class OnboardingBuilder
         PillowLessons.Add(kit);
     }
 
-    static WaypointPlaces WaypointPlaces()
+    internal static WaypointPlaces WaypointPlaces()
     {
         const float height = 1.3f;
         return new(
@@ -50,13 +50,13 @@ public static class OnboardingBuilder
             LidY: BoxModel.Bounds.Max.Y);
     }
 
-    static ItemPointer BuildPointer(SceneObject screen)
+    internal static ItemPointer BuildPointer(SceneObject screen)
     {
         var view = PointerView.Build(screen);
         return view.Spot.Owner.Add(new ItemPointer { pointerRectTransform = view.Spot, image = view.Mark, arrow = view.Arrow, sign = view.Sign });
     }
 
-    static SceneObject BuildArrow(SceneObject root)
+    internal static SceneObject BuildArrow(SceneObject root)
     {
         var arrow = GuidanceArrow.Build(root);
         arrow.LocalScale = new Vector3(1.4f);

@@ -10,6 +10,7 @@ run_window_checks() {
     check a_huge_save_neither_holds_up_the_start_nor_a_request_to_end
     check the_real_mouse_and_keyboard_reach_the_game
     check the_guided_flight_is_played_in_the_window
+    check the_view_drawn_in_strips_looks_as_it_does_drawn_whole
 }
 
 # Tries a command until it succeeds, for up to a minute.
@@ -121,4 +122,8 @@ the_real_mouse_and_keyboard_reach_the_game() {
 
 the_guided_flight_is_played_in_the_window() {
     dotnet "$root/tools/Jumpseat.Tour/bin/Release/net10.0/Jumpseat.Tour.dll" "$scratch/tour" --draw-every 120 guided
+}
+
+the_view_drawn_in_strips_looks_as_it_does_drawn_whole() {
+    dotnet "$root/tools/Jumpseat.Bench/bin/Release/net10.0/Jumpseat.Bench.dll" --strips "$scratch/strips"
 }

@@ -5,9 +5,9 @@ const int Width = 1280, Height = 720;
 const int FullLoad = 40;
 const int WarmUpFrames = 120, Rounds = 6, FramesPerRound = 150, CaseFrames = 300, Steps = 1200;
 
-if (args is not ([] or ["--picture", _] or ["--census"] or ["--census", _]))
+if (args is not ([] or ["--picture", _] or ["--census" or "--strips"] or ["--census" or "--strips", _]))
 {
-    Console.Error.WriteLine("usage: tools/bench [--picture FILE.png | --census [FOLDER]]");
+    Console.Error.WriteLine("usage: tools/bench [--picture FILE.png | --census [FOLDER] | --strips [FOLDER]]");
     return 2;
 }
 
@@ -16,6 +16,9 @@ if (args is ["--census", ..])
     TakeCensus(args.ElementAtOrDefault(1));
     return 0;
 }
+
+if (args is ["--strips", ..])
+    return CompareStrips(args.ElementAtOrDefault(1)) ? 0 : 1;
 
 var report = new Report();
 var errors = new HashSet<string>();
@@ -137,6 +140,18 @@ static void TakeCensus(string? pictures)
     census.Print(Console.Out);
     if (pictures != null)
         census.SavePictures(pictures);
+}
+
+// Whether the view drawn in strips on several threads looks as it does drawn whole.
+static bool CompareStrips(string? pictures)
+{
+    // However few cores this machine has, the strips are there to be compared.
+    ViewStrips.Wanted = Math.Max(2, ViewStrips.Best);
+    using var window = GameWindow.Open(Width, Height);
+    using var game = HeavyScene.Start(FullLoad);
+    var playFrame = FrameOf(game, window, new Mixer());
+    new Timings().Take(WarmUpFrames, playFrame);
+    return StripCheck.Compare(window, game, pictures, Console.Out);
 }
 
 void NoteErrors(GameRun game) => errors.UnionWith(game.Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message));

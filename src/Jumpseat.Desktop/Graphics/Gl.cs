@@ -10,11 +10,14 @@ static unsafe class Gl
     public const uint CullFace = 0xB44, DepthTest = 0xB71, StencilTest = 0xB90, Blend = 0xBE2, ScissorTest = 0xC11, PolygonOffsetFill = 0x8037;
     public const uint LessOrEqual = 0x203, NotEqual = 0x205, Always = 0x207, Keep = 0x1E00, Replace = 0x1E01;
     public const uint Clockwise = 0x900, CounterClockwise = 0x901, Zero = 0, One = 1, OneMinusSourceAlpha = 0x303;
-    public const uint Texture2D = 0xDE1, Rgba = 0x1908, Rgba8 = 0x8058, Depth24Stencil8 = 0x88F0;
+    public const uint Texture2D = 0xDE1, Texture2DMultisample = 0x9100, Rgba = 0x1908, Rgba8 = 0x8058;
+    public const uint Depth24Stencil8 = 0x88F0, DepthStencil = 0x84F9, UnsignedInt248 = 0x84FA;
     public const uint MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     public const uint Nearest = 0x2600, Linear = 0x2601, LinearMipmapNearest = 0x2701, Repeat = 0x2901, ClampToEdge = 0x812F;
     public const uint ArrayBuffer = 0x8892, ElementBuffer = 0x8893, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
     public const uint ReadFramebuffer = 0x8CA8, Framebuffer = 0x8D40, Renderbuffer = 0x8D41;
+    public const uint SyncGpuCommandsComplete = 0x9117;
+    public const ulong TimeoutIgnored = ulong.MaxValue;
     public const uint ColorAttachment = 0x8CE0, DepthStencilAttachment = 0x821A, Renderer = 0x1F01, MaxSamples = 0x8D57;
 
     static readonly nint library = NativeLibrary.Load(
@@ -43,6 +46,10 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<uint, nint> GetString = (delegate* unmanaged<uint, nint>)Find("glGetString");
     public static readonly delegate* unmanaged<uint, int*, void> GetIntegerv = (delegate* unmanaged<uint, int*, void>)Find("glGetIntegerv");
     public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
+    public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
+    public static readonly delegate* unmanaged<uint, uint, nint> FenceSync = (delegate* unmanaged<uint, uint, nint>)Find("glFenceSync");
+    public static readonly delegate* unmanaged<nint, uint, ulong, void> WaitSync = (delegate* unmanaged<nint, uint, ulong, void>)Find("glWaitSync");
+    public static readonly delegate* unmanaged<nint, void> DeleteSync = (delegate* unmanaged<nint, void>)Find("glDeleteSync");
 
     public static readonly delegate* unmanaged<int, uint*, void> GenVertexArrays = (delegate* unmanaged<int, uint*, void>)Find("glGenVertexArrays");
     public static readonly delegate* unmanaged<uint, void> BindVertexArray = (delegate* unmanaged<uint, void>)Find("glBindVertexArray");
@@ -72,6 +79,8 @@ static unsafe class Gl
         (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, nint, void>)Find("glTexImage2D");
     public static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void> TexSubImage2D =
         (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void>)Find("glTexSubImage2D");
+    public static readonly delegate* unmanaged<uint, int, uint, int, int, byte, void> TexImage2DMultisample =
+        (delegate* unmanaged<uint, int, uint, int, int, byte, void>)Find("glTexImage2DMultisample");
     public static readonly delegate* unmanaged<uint, void> GenerateMipmap = (delegate* unmanaged<uint, void>)Find("glGenerateMipmap");
 
     public static readonly delegate* unmanaged<int, uint*, void> GenFramebuffers = (delegate* unmanaged<int, uint*, void>)Find("glGenFramebuffers");
@@ -106,6 +115,21 @@ static unsafe class Gl
     }
 
     public static void Delete(delegate* unmanaged<int, uint*, void> delete, uint id) => delete(1, &id);
+
+    /// <summary>Marks the end of what this context has been given so far, where another can wait for it.</summary>
+    public static nint Fence()
+    {
+        var fence = FenceSync(SyncGpuCommandsComplete, 0);
+        Flush();
+        return fence;
+    }
+
+    /// <summary>Lets nothing given to this context from now on be done before what another gave it up to a fence.</summary>
+    public static void After(nint fence)
+    {
+        WaitSync(fence, 0, TimeoutIgnored);
+        DeleteSync(fence);
+    }
 
     public static void Upload<T>(uint buffer, ReadOnlySpan<T> data, uint usage) where T : unmanaged
     {

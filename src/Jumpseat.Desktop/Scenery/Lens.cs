@@ -31,6 +31,12 @@ readonly struct Lens
         (left, right, bottom, top) = (columns.W + columns.X, columns.W - columns.X, columns.W + columns.Y, columns.W - columns.Y);
     }
 
+    Lens(in Lens whole, Vector4 left, Vector4 right)
+    {
+        (Camera, Position, Forward, FocalLength, WorldToClip, Pixels) = (whole.Camera, whole.Position, whole.Forward, whole.FocalLength, whole.WorldToClip, whole.Pixels);
+        (this.left, this.right, bottom, top) = (left, right, whole.bottom, whole.top);
+    }
+
     public Camera Camera { get; }
     public Vector3 Position { get; }
     public Vector3 Forward { get; }
@@ -47,6 +53,13 @@ readonly struct Lens
 
     /// <summary>The clip-space z, divided by w, of something at a distance ahead.</summary>
     public static float DepthAt(float distance) => (Far + Near - 2 * Far * Near / distance) / (Far - Near);
+
+    /// <summary>The same view, seeing only what lies between two of its columns, given from -1 at the left to 1 at the right.</summary>
+    public Lens Strip(float from, float to)
+    {
+        var (across, depth) = ((left - right) / 2, (left + right) / 2);
+        return new Lens(this, across - from * depth, to * depth - across);
+    }
 
     public bool Sees(in Bounds bounds)
     {

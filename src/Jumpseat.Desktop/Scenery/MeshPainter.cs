@@ -7,9 +7,15 @@ sealed unsafe class MeshPainter : IDisposable
     const int PictureSize = 512;
     const int FramesKept = 3600;
 
+    // A software renderer fills pixels on its other cores only once it is told to, and this one prepares triangles meanwhile.
+    // Parts of about a quarter of the heaviest frame keep them busy on few cores and many alike; smaller ones make all the
+    // cores wait for each other at the end of each part more often than they gain.
+    const int TrianglesPerFlush = 24_000;
+
     /// <summary>The share of the depth range that the foreground is squeezed into; nothing else comes so near the eye.</summary>
     const double ForegroundDepth = 0.25;
 
+    readonly int trianglesPerFlush = RenderQuality.IsSoftware ? TrianglesPerFlush : int.MaxValue;
     readonly FadingCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh), FramesKept);
     readonly FadingCache<Sprite, Texture> pictures = new(Rasterise, FramesKept);
     readonly Variant?[] variants = new Variant[2 * (int)MeshFeatures.Blended];
@@ -44,6 +50,23 @@ sealed unsafe class MeshPainter : IDisposable
             meshes[seen.Mesh].DrawSeenBy(lens, renderer.Owner.Matrix);
         else
             meshes[seen.Mesh].DrawWhole();
+    }
+
+    /// <summary>Draws a list in its order, and on a software renderer hands over its triangles in parts.</summary>
+    public void DrawAll(List<SeenMesh> list, in Lens lens)
+    {
+        Begin(lens);
+        var waiting = 0;
+        foreach (var seen in list)
+        {
+            Draw(seen);
+            waiting += seen.Mesh.TriangleCount;
+            if (waiting < trianglesPerFlush)
+                continue;
+
+            Gl.Flush();
+            waiting = 0;
+        }
     }
 
     /// <summary>Holds for all that is drawn from now on, lines and signs included.</summary>

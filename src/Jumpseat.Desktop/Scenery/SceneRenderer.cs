@@ -3,38 +3,50 @@ namespace Jumpseat.Desktop;
 /// <summary>Draws what one lens sees into the bound framebuffer: solid things, then see-through ones, outlines and signs.</summary>
 sealed unsafe class SceneRenderer : IDisposable
 {
-    // A software renderer fills pixels on its other cores only once it is told to, and this one prepares triangles meanwhile.
-    // Parts of about a quarter of the heaviest frame keep them busy on few cores and many alike; smaller ones make all the
-    // cores wait for each other at the end of each part more often than they gain.
-    const int TrianglesPerFlush = 24_000;
-
-    readonly int trianglesPerFlush = RenderQuality.IsSoftware ? TrianglesPerFlush : int.MaxValue;
-
     readonly VisibleMeshes visible = new();
     readonly MeshPainter meshes = new();
     readonly OutlinePainter outlines;
     readonly CanvasPainter canvases;
+    readonly ViewStrips strips = new(RenderQuality.IsSoftware ? ViewStrips.Wanted : 1);
+    bool splits = true;
 
     public SceneRenderer(FlatBatch batch, CanvasPainter canvases) => (outlines, this.canvases) = (new OutlinePainter(meshes, batch), canvases);
 
-    public void Draw(in Lens lens, RenderQuality quality)
+    /// <summary>
+    /// Whether the solid things of a view that is drawn into a framebuffer are drawn in strips, on several threads at
+    /// once; that is faster than drawing them straight into the window.
+    /// </summary>
+    public bool Splits { get => splits && CanSplit; set => splits = value; }
+
+    /// <summary>Whether the system gave the threads that draw the strips what they need.</summary>
+    public bool CanSplit => strips.AreSplit;
+
+    /// <summary>How many strips other threads have drawn, where the window's thread did not take them back.</summary>
+    public int StripsDrawnApart => strips.DrawnApart;
+
+    /// <param name="into">The bound framebuffer, if it is not the window's.</param>
+    public void Draw(in Lens lens, RenderQuality quality, Framebuffer? into = null)
     {
+        visible.Gather(lens, quality.Detail);
+        var isSplit = Splits && into != null;
+        var solidLens = isSplit ? strips.Begin(lens, into!, visible.Opaque) : lens;
+
         var background = lens.Camera.Background;
         Gl.DepthMask(1);
         Gl.ClearColor(background.R, background.G, background.B, 1);
         Gl.Clear(Gl.ColorBit | Gl.DepthBit | Gl.StencilBit);
-
-        visible.Gather(lens, quality.Detail);
         Gl.Enable(Gl.DepthTest);
         Gl.Disable(Gl.Blend);
-        DrawAll(visible.Opaque, lens);
+        meshes.DrawAll(isSplit ? strips.Own : visible.Opaque, solidLens);
+        if (isSplit)
+            strips.Finish(meshes, into!);
 
         // Shadows, decals and signs lie right on other surfaces, and must win against them.
         Gl.DepthMask(0);
         Gl.Enable(Gl.Blend);
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(-1, -2);
-        DrawAll(visible.Blended, lens);
+        meshes.DrawAll(visible.Blended, lens);
         outlines.Draw(visible.Opaque, lens);
         meshes.DrawInFront(false);
 
@@ -53,21 +65,9 @@ sealed unsafe class SceneRenderer : IDisposable
         outlines.EndFrame();
     }
 
-    public void Dispose() => meshes.Dispose();
-
-    void DrawAll(List<SeenMesh> list, in Lens lens)
+    public void Dispose()
     {
-        meshes.Begin(lens);
-        var waiting = 0;
-        foreach (var seen in list)
-        {
-            meshes.Draw(seen);
-            waiting += seen.Mesh.TriangleCount;
-            if (waiting < trianglesPerFlush)
-                continue;
-
-            Gl.Flush();
-            waiting = 0;
-        }
+        strips.Dispose();
+        meshes.Dispose();
     }
 }

@@ -6,7 +6,8 @@ enum MeshFeatures { None = 0, Jointed = 1, Pictured = 2, Hazy = 4, Blended = 8 }
 
 /// <summary>A renderer as one lens sees it.</summary>
 /// <param name="Order">Lower is drawn first.</param>
-readonly record struct SeenMesh(MeshRenderer Renderer, Mesh Mesh, MeshFeatures Features, float Order, bool IsInFront);
+/// <param name="Bounds">In the world, as it stands in this frame.</param>
+readonly record struct SeenMesh(MeshRenderer Renderer, Mesh Mesh, MeshFeatures Features, float Order, bool IsInFront, Bounds Bounds = default);
 
 /// <summary>Finds the meshes in view, and puts them in the order in which they are drawn.</summary>
 sealed class VisibleMeshes
@@ -88,8 +89,8 @@ sealed class VisibleMeshes
 
         // Going by the far end puts a room after the things that stand in it.
         if (material.IsBlended || material.Color.A < 1)
-            Blended.Add(new SeenMesh(renderer, mesh, features | MeshFeatures.Blended, -(nearest + farthest), isInFront));
+            Blended.Add(new SeenMesh(renderer, mesh, features | MeshFeatures.Blended, -(nearest + farthest), isInFront, bounds));
         else
-            Opaque.Add(new SeenMesh(renderer, mesh, features, nearest + farthest, isInFront));
+            Opaque.Add(new SeenMesh(renderer, mesh, features, nearest + farthest, isInFront, bounds));
     }
 }

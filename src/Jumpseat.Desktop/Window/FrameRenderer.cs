@@ -14,8 +14,7 @@ sealed unsafe class FrameRenderer : IDisposable
     readonly FadingCache<RenderTarget, Framebuffer> targets = new(target => new Framebuffer(target.Width, target.Height), framesKept: 60);
 
     // These are large, and dragging the window's corner asks for a new size in every frame.
-    readonly FadingCache<(int Width, int Height, int Samples), Framebuffer> buffers =
-        new(key => new Framebuffer(key.Width, key.Height, key.Samples), framesKept: 2);
+    readonly FadingCache<(int Width, int Height, int Samples), Framebuffer> buffers;
 
     Camera? lastFilmed;
 
@@ -23,9 +22,15 @@ sealed unsafe class FrameRenderer : IDisposable
     {
         canvases = new CanvasPainter(batch, targets);
         scene = new SceneRenderer(batch, canvases);
+        buffers = new(key => new Framebuffer(key.Width, key.Height, key.Samples, isShared: scene.CanSplit), framesKept: 2);
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.BlendPremultiplied();
     }
+
+    /// <summary>Whether the view's solid things are drawn in strips, on several threads at once.</summary>
+    public bool Splits { get => scene.Splits; set => scene.Splits = value; }
+
+    public int StripsDrawnApart => scene.StripsDrawnApart;
 
     /// <returns>Whether the view was drawn with no screen covering it.</returns>
     public bool Draw(int width, int height)
@@ -71,7 +76,7 @@ sealed unsafe class FrameRenderer : IDisposable
         var quality = levels[Display.Quality];
         var (width, height) = ((int)lens.Pixels.X, (int)lens.Pixels.Y);
         var lines = Math.Min(height, quality.MostLines);
-        if (quality is { Samples: 1, FiltersEdges: false } && lines == height)
+        if (quality is { Samples: 1, FiltersEdges: false } && lines == height && (destination != null || !scene.Splits))
         {
             Framebuffer.Bind(destination, width, height);
             scene.Draw(lens, quality);
@@ -80,7 +85,7 @@ sealed unsafe class FrameRenderer : IDisposable
 
         var buffer = buffers[(Math.Max(1, width * lines / height), lines, quality.Samples)];
         Framebuffer.Bind(buffer, buffer.Width, buffer.Height);
-        scene.Draw(lens, quality);
+        scene.Draw(lens, quality, destination == null ? buffer : null);
 
         Framebuffer.Bind(destination, width, height);
         if (quality.FiltersEdges)

@@ -95,6 +95,19 @@ public sealed class GameWindow : IDisposable
         Screenshot.Save(path, Width, Height);
     }
 
+    /// <summary>The world that was drawn last, drawn again as it stands now.</summary>
+    internal SkiaSharp.SKBitmap TakePicture()
+    {
+        Render(lastDrawn ?? throw new InvalidOperationException("Nothing has been drawn yet."));
+        return Screenshot.Read(Width, Height);
+    }
+
+    /// <summary>Whether the view's solid things are drawn in strips, on several threads at once, where the driver gains by it.</summary>
+    internal bool DrawsInStrips { get => renderer.Splits; set => renderer.Splits = value; }
+
+    /// <summary>How many strips of the view threads of their own have drawn; a busy machine may leave them to the window's.</summary>
+    internal int StripsDrawnApart => renderer.StripsDrawnApart;
+
     public void Dispose()
     {
         renderer.Dispose();

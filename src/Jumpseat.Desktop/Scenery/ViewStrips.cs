@@ -1,0 +1,120 @@
+namespace Jumpseat.Desktop;
+
+/// <summary>
+/// Splits the drawing of the view's solid things into strips side by side: the window's thread draws the first, and a
+/// worker each of the others, at once. Each is given only what it can see.
+/// </summary>
+sealed unsafe class ViewStrips : IDisposable
+{
+    // A software renderer fills its pictures in squares of this size; where strips meet at their edges, no two threads ever
+    // write into one square.
+    const int Tile = 64;
+
+    /// <summary>
+    /// A strip for every four cores, up to four: each strip's thread readies triangles while the driver's own threads,
+    /// one to a core, fill pixels, and with few cores the strips would only take cores from them.
+    /// </summary>
+    public static int Best => Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
+
+    /// <summary>How many strips the windows opened from now on draw on a software renderer; a check may ask for more.</summary>
+    public static int Wanted { get; set; } = Best;
+
+    readonly List<StripWorker> workers = [];
+    (int From, int To) own;
+
+    /// <param name="count">Strips wanted; fewer are drawn where the system cannot give the workers a context.</param>
+    public ViewStrips(int count)
+    {
+        while (workers.Count < count - 1)
+        {
+            if (StripWorker.TryStart(out var reason) is not { } worker)
+            {
+                Console.WriteLine($"The view is drawn on one thread: {reason}.");
+                break;
+            }
+
+            workers.Add(worker);
+        }
+    }
+
+    public bool AreSplit => workers.Count > 0;
+
+    /// <summary>How many strips the workers have drawn, and not the window's thread.</summary>
+    public int DrawnApart => workers.Sum(worker => worker.Drawn);
+
+    /// <summary>What the window's thread draws, in order.</summary>
+    public List<SeenMesh> Own { get; } = [];
+
+    /// <summary>
+    /// Sets the workers drawing their strips of the solid things into a framebuffer, and clips the window's context to
+    /// its own strip until <see cref="Finish"/>.
+    /// </summary>
+    /// <returns>The lens of the window's own strip.</returns>
+    public Lens Begin(in Lens lens, Framebuffer target, List<SeenMesh> solid)
+    {
+        // The threads read the poses of the same bones, which must be worked out before either does.
+        foreach (var seen in solid)
+        {
+            foreach (var bone in seen.Renderer.Bones ?? [])
+                _ = bone.Matrix;
+        }
+
+        for (var i = 0; i < workers.Count; i++)
+        {
+            var strip = Sort(lens, target.Width, i + 1, solid, workers[i].Meshes, out var columns);
+            workers[i].Begin(strip, target, columns.From, columns.To);
+        }
+
+        var ownStrip = Sort(lens, target.Width, 0, solid, Own, out own);
+        Gl.Enable(Gl.ScissorTest);
+        Gl.Scissor(own.From, 0, own.To - own.From, target.Height);
+        return ownStrip;
+    }
+
+    /// <summary>
+    /// Draws the strips that no worker has begun yet with the window's context too, waits until every strip is in the
+    /// framebuffer, and lets the window's context draw anywhere again.
+    /// </summary>
+    public void Finish(MeshPainter painter, Framebuffer target)
+    {
+        foreach (var worker in workers)
+        {
+            if (!worker.TakeBack())
+                continue;
+
+            Gl.Scissor(worker.Columns.From, 0, worker.Columns.To - worker.Columns.From, target.Height);
+            Gl.Clear(Gl.ColorBit | Gl.DepthBit | Gl.StencilBit);
+            painter.DrawAll(worker.Meshes, worker.Lens);
+        }
+
+        Gl.Disable(Gl.ScissorTest);
+        foreach (var worker in workers)
+            worker.Finish();
+    }
+
+    public void Dispose()
+    {
+        foreach (var worker in workers)
+            worker.Dispose();
+    }
+
+    Lens Sort(in Lens lens, int width, int index, List<SeenMesh> solid, List<SeenMesh> into, out (int From, int To) columns)
+    {
+        columns = (Column(width, index), Column(width, index + 1));
+        var strip = lens.Strip(2f * columns.From / width - 1, 2f * columns.To / width - 1);
+        into.Clear();
+        foreach (var seen in solid)
+        {
+            if (strip.Sees(seen.Bounds))
+                into.Add(seen);
+        }
+
+        return strip;
+    }
+
+    int Column(int width, int index)
+    {
+        var count = workers.Count + 1;
+        return index == count ? width : Math.Min(width, (int)MathF.Round((float)width * index / count / Tile) * Tile);
+    }
+}

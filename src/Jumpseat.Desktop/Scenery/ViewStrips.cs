@@ -103,6 +103,9 @@ sealed unsafe class ViewStrips : IDisposable
         columns = (Column(width, index), Column(width, index + 1));
         var strip = lens.Strip(2f * columns.From / width - 1, 2f * columns.To / width - 1);
         into.Clear();
+
+        // Made room for once, as the whole list was, rather than again whenever more of the view falls into one strip.
+        into.EnsureCapacity(solid.Capacity);
         foreach (var seen in solid)
         {
             if (strip.Sees(seen.Bounds))

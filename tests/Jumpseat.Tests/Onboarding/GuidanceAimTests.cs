@@ -65,6 +65,38 @@ public sealed class GuidanceAimTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Fact]
+    public void The_arrow_that_leads_the_first_box_back_to_the_galley_is_seen_by_the_tray()
+    {
+        using var game = TestGame.StartNew();
+        game.Player.FollowGuidance(untilStep: 3);
+        var (tray, arrow) = (ShelfSave.Instance.shelfEntries[0], Sequencer.arrow3D);
+
+        // An arrow in mid-air is read as standing on whatever is seen behind it: here, the far end of the counter.
+        // From where the box lay, and from the door's corner, where nothing past the partition is seen.
+        foreach (var (place, isByTheTray) in ((Vector3, bool)[])[(new(1.3f, 0, -7.4f), true), (new(CabinPlan.AisleX, 0, -7.2f), true), (new(-0.6f, 0, -6.8f), false)])
+        {
+            game.Player.WalkTo(place);
+            game.Player.Wait(0.3f);
+            Assert.True(game.Shows("Carry the box to the green arrow in the galley.") && arrow.IsActive, $"Nothing leads back to the galley from {place}.");
+            var line = arrow.Position + Vector3.UnitY * 0.15f - View.Position;
+            var (inFront, behind) = (Physics.Cast(View.Position, Vector3.Normalize(line), line.Length(), LayerMask.Everything), Physics.Cast(View.Position, Vector3.Normalize(line), 30, LayerMask.Everything));
+            Assert.True(inFront is not { Collider.Kind: ColliderKind.Solid }, $"A wall hides the arrow from {place}.");
+            Assert.True(!isByTheTray || Vector3.Distance(behind!.Value.Point, tray.Owner.Position) < 1.5f, $"From {place} the arrow is seen against {behind?.Point:F1}, off the tray at {tray.Owner.Position:F1}.");
+        }
+
+        // Where it stands, the tray is within reach, and its own arrow is on it.
+        game.Player.WalkTo(arrow.Position);
+        Assert.True(game.Shows("Aim at the tray on the counter and hold E until the box is empty."));
+        Assert.InRange((tray.Owner.Position - game.Player.Body.Position).Flat().Length(), 0, 2.2f);
+        game.Player.LookAt(tray.Owner.Position);
+        game.Player.Wait(0.3f);
+        List<string> faults = [];
+        var seen = new HashSet<string>();
+        Check(arrow, tray, seen, faults);
+        Assert.True(seen.Count == 1 && faults.Count == 0, $"{string.Join(' ', faults)}{(seen.Count == 0 ? " The tray and its arrow are not in view." : "")}");
+    }
+
     static void Look(GameRun game, HashSet<string> seen, List<string> faults)
     {
         var lists = CheckListManager.Instance;
@@ -128,11 +160,13 @@ public sealed class GuidanceAimTests
         return min.X <= max.X ? (min, max) : null;
     }
 
-    /// <summary>The usable thing that the point goes along with, or else the one that it is closest to, within an arm's length.</summary>
+    /// <summary>The usable thing that the point goes along with, or else the one that it is closest to, within an arm's length; a waypoint has none.</summary>
     static InteractableObject? TargetOf(SceneObject arrowPoint)
     {
         if (arrowPoint.Parent?.FindAbove<InteractableObject>() is { } owner)
             return owner;
+        if (arrowPoint.Find<Waypoint>() != null)
+            return null;
 
         var point = arrowPoint.Position;
         InteractableObject? nearest = null;

@@ -12,7 +12,7 @@ sealed class ArrowsChapter : Chapter
         // With the first box in the hands, from where it lay and on the way back to the galley.
         Player.FollowGuidance(untilStep: 3);
         var tray = ShelfSave.Instance.shelfEntries[0].Owner.Position;
-        Shot("tray-from-the-box", new(CabinPlan.AisleX, 0, -7.4f), tray);
+        Shot("tray-from-the-box", new(1.3f, 0, -7.2f), OnboardingManager.Instance.arrow3D.Position);
         Shot("tray-round-the-partition", new(CabinPlan.AisleX, 0, CabinPlan.PartitionZ - 0.6f), tray);
 
         Player.FollowGuidance(untilStep: 9);

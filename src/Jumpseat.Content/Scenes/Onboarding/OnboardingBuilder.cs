@@ -41,7 +41,10 @@ public static class OnboardingBuilder
         const float height = 1.3f;
         return new(
             ByTheDoor: new(CabinPlan.AisleX, height, CabinPlan.DoorZ),
-            ByTheCounter: new(CabinPlan.AisleX, height, CabinPlan.PartitionZ - 1.8f),
+
+            // Just round the partition's end, where it is seen against the counter by the first tray. One in the middle of
+            // the galley's aisle was seen against the far end of the counter, and taken to stand there.
+            ByTheCounter: new(CabinPlan.AisleX - CabinPlan.AisleWidth / 2 + 0.15f, height, CabinPlan.PartitionZ - GalleyModel.PartitionThickness - 0.1f),
             CabinPlan.PartitionZ,
             CabinPlan.GalleyEndZ,
             WallX: CabinPlan.LeftWallX,

@@ -21,6 +21,12 @@ sealed class ArrowsChapter : Chapter
         Player.CloseCabinDoor();
         Player.FastenBelts();
         Shot("covers", Aisle with { Z = CabinPlan.RowZ(1) }, new(CabinPlan.AisleX, 2.6f, CabinPlan.RowZ(4)));
+        if (GeneralManager.Instance.covers.Find(cover => cover.IsOpen() && cover.Owner.Position.Z > CabinPlan.RowZ(2)) is { } open)
+        {
+            var outward = open.isLeftCover ? -1 : 1;
+            Shot("cover-from-below", open.Owner.Position with { X = CabinPlan.AisleX + outward * 1.2f, Y = 0, Z = open.Owner.Position.Z + 0.9f },
+                open.Owner.Position with { X = CabinPlan.AisleX + outward * 1.3f, Y = 2.45f });
+        }
         Player.CloseCovers();
         Shot("phone", Aisle with { Z = CabinPlan.DoorZ + 1.5f }, CabinPlan.Phone);
 

@@ -70,6 +70,17 @@ void MeasureFrames(GameWindow window, Mixer mixer)
     report.Add("bytes_per_frame_max", frames.MostBytes, most: 1024);
     report.Add("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, most: 350);
 
+    // The other levels, each after a warm-up of its own, so that what they gain can be set beside the default's.
+    var chosen = game.World.Display.Quality;
+    foreach (var level in (int[])[0, 2])
+    {
+        game.World.Display.Quality = level;
+        new Timings().Take(WarmUpFrames, playFrame);
+        report.Add($"{GameDisplay.QualityNames[level].ToLowerInvariant()}_ms_p50", new Timings().Take(CaseFrames, playFrame).Median);
+    }
+
+    game.World.Display.Quality = chosen;
+    playFrame();
     if (args is [_, var picture])
         window.SaveScreenshot(picture);
     NoteErrors(game);

@@ -44,6 +44,17 @@ sealed unsafe class GpuMesh : IDisposable
         Draw(first, stretches.Length);
     }
 
+    /// <summary>Adds the stretches that a lens sees to the load of the strips that it is drawn in.</summary>
+    public void Spread(in Lens lens, in Matrix4x4 toWorld, StripLoad load)
+    {
+        for (var i = 0; i < stretches.Length; i++)
+        {
+            var bounds = stretches[i].Transformed(toWorld);
+            if (lens.Sees(bounds))
+                load.Add(lens, bounds, Math.Min(StretchLength, indexCount - i * StretchLength) / 3);
+        }
+    }
+
     public void Dispose()
     {
         Gl.Delete(Gl.DeleteVertexArrays, layout);

@@ -61,6 +61,24 @@ readonly struct Lens
         return new Lens(this, across - from * depth, to * depth - across);
     }
 
+    /// <summary>The columns that a box covers, from -1 at the left to 1 at the right: all of them where it reaches behind the eye.</summary>
+    public (float From, float To) ColumnsOf(in Bounds bounds)
+    {
+        var (from, to) = (1f, -1f);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y, (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            var clip = Vector4.Transform(new Vector4(point, 1), WorldToClip);
+            if (clip.W < Near)
+                return (-1, 1);
+
+            (from, to) = (MathF.Min(from, clip.X / clip.W), MathF.Max(to, clip.X / clip.W));
+        }
+
+        return (MathF.Max(from, -1), MathF.Min(to, 1));
+    }
+
     public bool Sees(in Bounds bounds)
     {
         var (center, extents) = (new Vector4(bounds.Center, 1), new Vector4(bounds.Extents, 0));

@@ -69,6 +69,16 @@ sealed unsafe class MeshPainter : IDisposable
         }
     }
 
+    /// <summary>Adds what a lens sees of a mesh to the load of the strips that it is drawn in.</summary>
+    public void Spread(in SeenMesh seen, in Lens lens, StripLoad load)
+    {
+        // Jointed meshes are drawn whole, wherever their bones have taken them.
+        if (seen.Renderer.Bones != null)
+            load.Add(lens, seen.Bounds, seen.Mesh.TriangleCount);
+        else
+            meshes[seen.Mesh].Spread(lens, seen.Renderer.Owner.Matrix, load);
+    }
+
     /// <summary>Holds for all that is drawn from now on, lines and signs included.</summary>
     public void DrawInFront(bool inFront)
     {

@@ -29,7 +29,7 @@ sealed unsafe class SceneRenderer : IDisposable
     {
         visible.Gather(lens, quality.Detail);
         var isSplit = Splits && into != null;
-        var solidLens = isSplit ? strips.Begin(lens, into!, visible.Opaque) : lens;
+        var solidLens = isSplit ? strips.Begin(lens, into!, visible.Opaque, meshes) : lens;
 
         var background = lens.Camera.Background;
         Gl.DepthMask(1);

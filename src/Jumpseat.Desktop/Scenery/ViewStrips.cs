@@ -20,6 +20,8 @@ sealed unsafe class ViewStrips : IDisposable
     public static int Wanted { get; set; } = Best;
 
     readonly List<StripWorker> workers = [];
+    readonly int[] ends;
+    StripLoad? load;
     (int From, int To) own;
 
     /// <param name="count">Strips wanted; fewer are drawn where the system cannot give the workers a context.</param>
@@ -35,6 +37,8 @@ sealed unsafe class ViewStrips : IDisposable
 
             workers.Add(worker);
         }
+
+        ends = new int[workers.Count + 1];
     }
 
     public bool AreSplit => workers.Count > 0;
@@ -50,7 +54,7 @@ sealed unsafe class ViewStrips : IDisposable
     /// its own strip until <see cref="Finish"/>.
     /// </summary>
     /// <returns>The lens of the window's own strip.</returns>
-    public Lens Begin(in Lens lens, Framebuffer target, List<SeenMesh> solid)
+    public Lens Begin(in Lens lens, Framebuffer target, List<SeenMesh> solid, MeshPainter painter)
     {
         // The threads read the poses of the same bones, which must be worked out before either does.
         foreach (var seen in solid)
@@ -59,6 +63,7 @@ sealed unsafe class ViewStrips : IDisposable
                 _ = bone.Matrix;
         }
 
+        Share(lens, target.Width, solid, painter);
         for (var i = 0; i < workers.Count; i++)
         {
             var strip = Sort(lens, target.Width, i + 1, solid, workers[i].Meshes, out var columns);
@@ -115,9 +120,26 @@ sealed unsafe class ViewStrips : IDisposable
         return strip;
     }
 
-    int Column(int width, int index)
+    int Column(int width, int index) => index == 0 ? 0 : Math.Min(width, ends[index - 1] * Tile);
+
+    // Where the strips end, in tiles, so that none has many more triangles to ready than the others.
+    void Share(in Lens lens, int width, List<SeenMesh> solid, MeshPainter painter)
     {
-        var count = workers.Count + 1;
-        return index == count ? width : Math.Min(width, (int)MathF.Round((float)width * index / count / Tile) * Tile);
+        var tiles = (width + Tile - 1) / Tile;
+        if (load?.Tiles != tiles)
+            load = new StripLoad(tiles, ends.Length, width, Tile);
+
+        if (tiles < ends.Length)
+        {
+            // Too narrow to share out: the last strips are left empty.
+            for (var i = 0; i < ends.Length; i++)
+                ends[i] = Math.Min(i + 1, tiles);
+            return;
+        }
+
+        load.Clear();
+        foreach (var seen in solid)
+            painter.Spread(seen, lens, load);
+        load.Share(ends);
     }
 }

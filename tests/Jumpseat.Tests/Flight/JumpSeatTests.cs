@@ -131,6 +131,35 @@ public sealed class JumpSeatTests
         return false;
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(8, true)]
+    [InlineData(120, false)]
+    public void A_click_on_the_jump_seat_sits_down_and_a_look_that_begins_on_it_does_not(int dragged, bool sits)
+    {
+        using var game = Resume(GameState.PreLanding);
+        var seat = game.Find<HostesSeat>();
+        game.Player.WalkTo(new Vector3(CabinPlan.AisleX, 0, CabinPlan.DoorZ));
+        game.Player.AimAt(seat);
+        Assert.True(seat.outlinable.Enabled);
+
+        // Pressed on the dot, where the seat is, and let go after a turn of the view or none.
+        var dot = Display.Size / 2;
+        game.World.Input.MovePointer(dot);
+        game.World.Input.Press(PointerButton.Left);
+        game.Step();
+        for (var step = 1; step <= 10; step++)
+        {
+            game.World.Input.MovePointer(dot + new Vector2(dragged * step / 10f, 0));
+            game.Step();
+        }
+
+        game.World.Input.Release(PointerButton.Left);
+        game.Run(2);
+
+        Assert.Equal(sits, Preferences.GetInt(HostesSeat.SeatedKey) == 1);
+    }
+
     [Fact]
     public void A_press_while_sitting_down_stops_the_motion()
     {

@@ -83,6 +83,9 @@ public sealed class Dirt : InteractableObject
             base.CloseFrame();
     }
 
+    // A scrub lasts as long as the press.
+    protected override bool ActsWhilePressed => true;
+
     public override void Interact()
     {
         if (IsScrubbedAway || !IsFramedAndStill || isCleaning)

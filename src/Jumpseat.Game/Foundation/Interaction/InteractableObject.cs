@@ -16,6 +16,7 @@ public abstract class InteractableObject : Component
     static readonly WorldLocal<int[]> aimHintsGiven = new(() => [0]);
 
     public Outline outlinable = null!;
+    Vector2? clickFrom;
     public Sprite actionSprite = null!;
 
     /// <summary>The outline is lit and the view is not being dragged, so a direct press counts.</summary>
@@ -54,6 +55,9 @@ public abstract class InteractableObject : Component
 
     public virtual void ButtonReleased() { }
 
+    /// <summary>Whether a press of the pointer on it acts at once and lasts while it is held, as a scrub does.</summary>
+    protected virtual bool ActsWhilePressed => false;
+
     protected override void OnPressed()
     {
         if (!IsFramedAndStill)
@@ -61,6 +65,27 @@ public abstract class InteractableObject : Component
             HintAiming();
             return;
         }
+
+        // A mouse's press is also the start of every look, and one who looked round from the jump seat's outline sat
+        // down: only a press let go where it began is a click on the thing.
+        if (!ActsWhilePressed)
+        {
+            clickFrom = World.Current.Input.Pointer;
+            return;
+        }
+
+        Vibrations.Soft(false);
+        Interact();
+    }
+
+    protected override void OnReleased()
+    {
+        if (clickFrom is not { } from)
+            return;
+
+        clickFrom = null;
+        if (!outlinable.Enabled || Vector2.Distance(World.Current.Input.Pointer, from) > ClickDistance)
+            return;
 
         Vibrations.Soft(false);
         Interact();

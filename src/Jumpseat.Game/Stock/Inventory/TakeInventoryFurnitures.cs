@@ -15,6 +15,9 @@ public sealed class TakeInventoryFurnitures : InteractableObject
 
     public override string? WhyNot => ConditionForFrame() ? null : "Furniture is taken back only at the gate.";
 
+    // Its panel stays open while the press lasts.
+    protected override bool ActsWhilePressed => true;
+
     public override void Interact()
     {
         if (IsFramedAndStill && Enabled && ConditionForFrame())

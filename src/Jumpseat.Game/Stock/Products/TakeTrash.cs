@@ -31,6 +31,9 @@ public sealed class TakeTrash : InteractableObject
         : !Hands.playersCurrentBoxInHand.Exists() && !Hands.playersCurrentProductInHand.Exists() ? Refusal.NothingToThrow
         : null;
 
+    // The throw is held for, as with the button.
+    protected override bool ActsWhilePressed => true;
+
     public override void Interact()
     {
         StopHolding();

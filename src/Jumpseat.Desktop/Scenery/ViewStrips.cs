@@ -22,6 +22,7 @@ sealed unsafe class ViewStrips : IDisposable
     readonly List<StripWorker> workers = [];
     readonly int[] ends;
     StripLoad? load;
+    int lightest;
     (int From, int To) own;
 
     /// <param name="count">Strips wanted; fewer are drawn where the system cannot give the workers a context.</param>
@@ -66,11 +67,11 @@ sealed unsafe class ViewStrips : IDisposable
         Share(lens, target.Width, solid, painter);
         for (var i = 0; i < workers.Count; i++)
         {
-            var strip = Sort(lens, target.Width, i + 1, solid, workers[i].Meshes, out var columns);
+            var strip = Sort(lens, target.Width, i < lightest ? i : i + 1, solid, workers[i].Meshes, out var columns);
             workers[i].Begin(strip, target, columns.From, columns.To);
         }
 
-        var ownStrip = Sort(lens, target.Width, 0, solid, Own, out own);
+        var ownStrip = Sort(lens, target.Width, lightest, solid, Own, out own);
         Gl.Enable(Gl.ScissorTest);
         Gl.Scissor(own.From, 0, own.To - own.From, target.Height);
         return ownStrip;
@@ -120,11 +121,14 @@ sealed unsafe class ViewStrips : IDisposable
         return strip;
     }
 
-    int Column(int width, int index) => index == 0 ? 0 : Math.Min(width, ends[index - 1] * Tile);
+    int Column(int width, int index) => Math.Min(width, StartOf(index) * Tile);
+
+    int StartOf(int strip) => strip == 0 ? 0 : ends[strip - 1];
 
     // Where the strips end, in tiles, so that none has many more triangles to ready than the others.
     void Share(in Lens lens, int width, List<SeenMesh> solid, MeshPainter painter)
     {
+        lightest = 0;
         var tiles = (width + Tile - 1) / Tile;
         if (load?.Tiles != tiles)
             load = new StripLoad(tiles, ends.Length, width, Tile);
@@ -141,5 +145,12 @@ sealed unsafe class ViewStrips : IDisposable
         foreach (var seen in solid)
             painter.Spread(seen, lens, load);
         load.Share(ends);
+
+        // The window's thread has the see-through things, outlines, signs and screens still to draw once its strip is done.
+        for (var i = 1; i < ends.Length; i++)
+        {
+            if (load.Weight(StartOf(i), ends[i]) < load.Weight(StartOf(lightest), ends[lightest]))
+                lightest = i;
+        }
     }
 }

@@ -24,6 +24,7 @@ public class MoneyBagTests
         var bag = game.Player.WaitForBag();
         var part = bag.Owner.FindAll<MeshRenderer>().Find(renderer => renderer.Owner.Name == "Model")!.Owner;
         game.Player.WalkTo(bag.Owner.Position, within: 1.5f);
+        game.Player.LookAt(bag.Owner.Position);
         var smallest = 1f;
         game.Stepped += () => smallest = MathF.Min(smallest, part.WorldScale.X);
 
@@ -35,18 +36,31 @@ public class MoneyBagTests
         Assert.False(bag.IsRunning);
     }
 
-    [Fact]
-    public void One_busy_a_few_steps_off_is_not_told_that_a_bag_has_gone()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void One_busy_a_few_steps_off_or_turned_away_is_not_told_that_a_bag_has_gone(bool standsBy)
     {
         using var game = TestGame.Start();
         var bag = game.Player.WaitForBag();
-        var aisle = Enumerable.Range(0, 30).Select(step => new Vector3(CabinPlan.AisleX, 0, CabinPlan.PlayerStart.Z + 0.5f * step));
-        game.Player.WalkTo(aisle.MinBy(place => MathF.Abs(Vector3.Distance(place, bag.Owner.Position) - 5)));
-        Assert.InRange(Vector3.Distance(game.Player.Body.Position, bag.Owner.Position), 4, 6);
+        if (standsBy)
+        {
+            game.Player.WalkTo(bag.Owner.Position, within: 1.5f);
+            game.Player.LookAt(2 * View.Position - bag.Owner.Position);
+            Assert.InRange(Vector3.Distance(View.Position, bag.Owner.Position), 0, 3);
+        }
+        else
+        {
+            var aisle = Enumerable.Range(0, 30).Select(step => new Vector3(CabinPlan.AisleX, 0, CabinPlan.PlayerStart.Z + 0.5f * step));
+            game.Player.WalkTo(aisle.MinBy(place => MathF.Abs(Vector3.Distance(place, bag.Owner.Position) - 5)));
+            Assert.InRange(Vector3.Distance(game.Player.Body.Position, bag.Owner.Position), 4, 6);
+        }
+
         var told = false;
         game.Stepped += () => told |= game.Shows(PhysicalRV.GoneNotice);
 
         game.Player.WaitUntil(() => !bag.IsRunning, 70);
+
         game.Player.Wait(1);
 
         Assert.False(told);

@@ -7,7 +7,7 @@ public class PhysicalRV : Component
     public const string GoneNotice = "Too late: a money bag stays only a minute.";
 
     // Near enough to be reaching for it, who would otherwise wonder why walking up to it gave nothing; one busy farther
-    // off would take the word for a reproach.
+    // off, or turned away, would take the word for a reproach.
     const float SeenGoingWithin = 3;
     const float NoticeSeconds = 3;
 
@@ -28,9 +28,20 @@ public class PhysicalRV : Component
         if (timeToClose < closingTime || Popup.isThisRVUIOpen(this))
             return;
 
-        if (Vector3.Distance(Owner.Position, View.Position) <= SeenGoingWithin)
+        if (IsSeenGoing)
             NotificationManager.Instance.OpenNotification(GoneNotice, NoticeSeconds, NotificationManager.WarningColor.Red);
         CloseRV();
+    }
+
+    // Only one who has it in view and near is reaching for it; one who faces the other way never knew that it was there.
+    bool IsSeenGoing
+    {
+        get
+        {
+            var onScreen = View.ScreenPoint(Owner.Position);
+            return Vector3.Distance(Owner.Position, View.Position) <= SeenGoingWithin && onScreen.Z > 0
+                && onScreen.X >= 0 && onScreen.Y >= 0 && onScreen.X <= Display.Size.X && onScreen.Y <= Display.Size.Y;
+        }
     }
 
     /// <summary>How long it stays yet, in whole seconds.</summary>

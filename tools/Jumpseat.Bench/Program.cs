@@ -46,8 +46,10 @@ void MeasureFrames(GameWindow window, Mixer mixer)
 {
     // Saving as the window game does, on a thread of its own.
     using var game = HeavyScene.Start(FullLoad, writesInBackground: true);
-    var playFrame = FrameOf(game, window, mixer);
-    new Timings().Take(WarmUpFrames, playFrame);
+    var frame = FrameOf(game, window, mixer);
+    new Timings().Take(WarmUpFrames, frame);
+    var steps = new Timings(Rounds * FramesPerRound);
+    var playFrame = FrameOf(game, window, mixer, steps);
     mixer.ClipsReady.Wait();
     using var bareLoop = new BareLoop(new Vector2(Width, Height), RenderQuality.Levels()[Display.Quality]);
     Console.WriteLine($"{Width}x{Height} on {RenderQuality.Driver}, {Environment.ProcessorCount} cores; in view: {bareLoop.Load}");
@@ -70,17 +72,20 @@ void MeasureFrames(GameWindow window, Mixer mixer)
     report.Add("bytes_per_frame_max", frames.MostBytes, most: 1024);
     report.Add("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, most: 350);
 
+    // The game's update alone, inside those frames: each runs after a frame's drawing has filled the caches with its own.
+    report.Add("step_in_window_ms_p50", steps.Median);
+
     // The other levels, each after a warm-up of its own, so that what they gain can be set beside the default's.
     var chosen = game.World.Display.Quality;
     foreach (var level in (int[])[0, 2])
     {
         game.World.Display.Quality = level;
-        new Timings().Take(WarmUpFrames, playFrame);
-        report.Add($"{GameDisplay.QualityNames[level].ToLowerInvariant()}_ms_p50", new Timings().Take(CaseFrames, playFrame).Median);
+        new Timings().Take(WarmUpFrames, frame);
+        report.Add($"{GameDisplay.QualityNames[level].ToLowerInvariant()}_ms_p50", new Timings().Take(CaseFrames, frame).Median);
     }
 
     game.World.Display.Quality = chosen;
-    playFrame();
+    frame();
     if (args is [_, var picture])
         window.SaveScreenshot(picture);
     NoteErrors(game);
@@ -102,33 +107,51 @@ void MeasureCase(string name, GameRun game, GameWindow window, Mixer mixer, Func
     }
 }
 
-static Action FrameOf(GameRun game, GameWindow window, Mixer mixer) => () =>
+/// <param name="steps">Where to note how long each of the game's updates takes, apart from the rest of its frame.</param>
+static Action FrameOf(GameRun game, GameWindow window, Mixer mixer, Timings? steps = null)
 {
-    window.ReadInput(game.World);
-    game.Step();
-    mixer.Follow();
-    window.Draw(game.World);
-};
+    Action step = game.Step;
+    return () =>
+    {
+        window.ReadInput(game.World);
+        if (steps == null)
+            step();
+        else
+            steps.Take(1, step);
+        mixer.Follow();
+        window.Draw(game.World);
+    };
+}
 
 void MeasureSteps()
 {
+    // The game's update one step after another, without a window, so that its data stays in the caches from one step to
+    // the next; and the full load again with the caches emptied before each step, as the window's drawing empties them.
     // All of a run's steps fit into one hiccup of the machine, so each load counts by the middle one of three runs.
+    var caches = new ColdCaches();
     int[] loads = [6, 20, FullLoad];
-    var runs = Enumerable.Range(0, 3).Select(_ => Array.ConvertAll(loads, StepWith)).ToList();
+    var runs = Enumerable.Range(0, 3).Select(_ => Array.ConvertAll(loads, load => StepWith(load)).Append(StepWith(FullLoad, caches)).ToArray()).ToList();
     double Middle(int load) => runs.Select(run => run[load]).Order().ElementAt(1);
 
-    var (few, some, full) = (Middle(0), Middle(1), Middle(2));
+    var (few, some, full, cold) = (Middle(0), Middle(1), Middle(2), Middle(3));
     report.Add("step_ms_p50_6", few);
     report.Add("step_ms_p50_20", some, most: few * 20 / 6);
     report.Add("step_ms_p50", full, most: Math.Min(0.3, some * FullLoad / 20));
+    report.Add("step_cold_ms_p50", cold);
 }
 
-double StepWith(int passengers)
+double StepWith(int passengers, ColdCaches? caches = null)
 {
     using var game = HeavyScene.Start(passengers);
-    var median = new Timings().Take(Steps, game.Step).Median;
+    var (timings, step) = (new Timings(Steps), (Action)game.Step);
+    for (var i = 0; i < Steps; i++)
+    {
+        caches?.Empty();
+        timings.Take(1, step);
+    }
+
     NoteErrors(game);
-    return median;
+    return timings.Median;
 }
 
 void MeasureSaving()

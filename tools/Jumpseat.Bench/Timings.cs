@@ -3,10 +3,11 @@ using System.Diagnostics;
 namespace Jumpseat.Bench;
 
 /// <summary>How long each of many runs of something took, and how much it allocated.</summary>
-sealed class Timings
+/// <param name="runs">How many runs to make room for at once, where the taking itself must not allocate.</param>
+sealed class Timings(int runs = 0)
 {
-    readonly List<double> milliseconds = [];
-    readonly List<long> bytes = [];
+    readonly List<double> milliseconds = new(runs);
+    readonly List<long> bytes = new(runs);
 
     public double Median => Percentile(milliseconds, 50);
     public double Slow => Percentile(milliseconds, 99);

@@ -3,8 +3,6 @@ namespace Jumpseat.Engine;
 // X is right, Y up and Z forward. Angles are Euler degrees, applied about Z, then X, then Y.
 public sealed partial class SceneObject
 {
-    Matrix4x4 matrix;
-    Quaternion rotation;
     bool hasMoved = true;
 
     public Vector3 LocalPosition { get; set => Change(ref field, value); }
@@ -64,6 +62,11 @@ public sealed partial class SceneObject
 
     /// <summary>Where a screen's layout has put this object; its local position counts from there.</summary>
     internal Vector3 LayoutOrigin { get; set => Change(ref field, value); }
+
+    // Declared after the local pose, so that the fields that a step writes lie together near the front of the object, and
+    // moving a bone or a screen element reads fewer lines of memory than settling it does.
+    Matrix4x4 matrix;
+    Quaternion rotation;
 
     /// <summary>The object's rectangle, if it is part of a screen.</summary>
     public UiRect? Rect { get; internal set; }

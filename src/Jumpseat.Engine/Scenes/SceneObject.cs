@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Jumpseat.Engine;
 
 /// <summary>
@@ -109,6 +111,20 @@ public sealed partial class SceneObject(string name) : SceneThing
 
     public T? Find<T>() where T : class
     {
+        // Rules look up components in every frame. A test against a type parameter goes through the runtime's table of
+        // casts for every component that does not match, which is slow and, after a frame's drawing, cold; a sealed type
+        // is the type itself, and a comparison tells.
+        if (Kind<T>.IsSealed)
+        {
+            foreach (var component in components)
+            {
+                if (component.GetType() == typeof(T))
+                    return Unsafe.As<T>(component);
+            }
+
+            return null;
+        }
+
         foreach (var component in components)
         {
             if (component is T match)
@@ -194,4 +210,9 @@ public sealed partial class SceneObject(string name) : SceneThing
 
     /// <summary>Lets a routine notice that its object was hidden, even if it has been shown again since.</summary>
     internal int Hidings { get; private set; }
+
+    static class Kind<T>
+    {
+        public static readonly bool IsSealed = typeof(T).IsSealed;
+    }
 }

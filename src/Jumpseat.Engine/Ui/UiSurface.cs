@@ -112,7 +112,7 @@ public sealed class UiSurface
 
     static void LayOutChildren(UiRect rect, bool hiddenToo)
     {
-        var layout = rect.Owner.Find<Layout>();
+        var layout = LayoutOf(rect.Owner);
         var children = rect.Owner.Children;
         var area = rect.Local;
         for (var i = 0; i < children.Count; i++)
@@ -126,6 +126,19 @@ public sealed class UiSurface
         }
 
         layout?.Arrange(rect);
+    }
+
+    /// <summary>Spares the frame's layout the slow test of <see cref="SceneObject.Find{T}"/> against a type that is not sealed.</summary>
+    static Layout? LayoutOf(SceneObject node)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Layout layout)
+                return layout;
+        }
+
+        return null;
     }
 
     void Collect(SceneObject node, DrawnGraphic inherited)

@@ -18,8 +18,12 @@ public interface IAnimationController
 /// <summary>Named parameters that the rules set, and a controller that turns them into motion. Disabled, it keeps them.</summary>
 public sealed class Animator(IAnimationController controller) : Component
 {
-    readonly Dictionary<int, float> values = [];
-    readonly HashSet<int> triggers = [];
+    // A person's animator holds a handful of parameters and is read in every frame, mostly with the caches cold after the
+    // drawing: a short list that is searched in place reads one or two lines of memory where a hash table reads several.
+    (int Parameter, float Value)[] values = [];
+    int valueCount;
+    int[] triggers = [];
+    int triggerCount;
 
     public IAnimationController Controller => controller;
     public float Speed { get; set; } = 1;
@@ -33,9 +37,32 @@ public sealed class Animator(IAnimationController controller) : Component
         return (int)hash;
     }
 
-    public void SetFloat(int parameter, float value) => values[parameter] = value;
+    public void SetFloat(int parameter, float value)
+    {
+        for (var i = 0; i < valueCount; i++)
+        {
+            if (values[i].Parameter == parameter)
+            {
+                values[i].Value = value;
+                return;
+            }
+        }
 
-    public float GetFloat(int parameter) => values.GetValueOrDefault(parameter);
+        if (valueCount == values.Length)
+            Array.Resize(ref values, Math.Max(4, 2 * valueCount));
+        values[valueCount++] = (parameter, value);
+    }
+
+    public float GetFloat(int parameter)
+    {
+        for (var i = 0; i < valueCount; i++)
+        {
+            if (values[i].Parameter == parameter)
+                return values[i].Value;
+        }
+
+        return 0;
+    }
 
     public void SetBool(int parameter, bool value) => SetFloat(parameter, value ? 1 : 0);
 
@@ -44,16 +71,32 @@ public sealed class Animator(IAnimationController controller) : Component
     public bool GetBool(int parameter) => GetFloat(parameter) != 0;
 
     /// <summary>A trigger stays set until the controller takes it.</summary>
-    public void SetTrigger(int parameter) => triggers.Add(parameter);
+    public void SetTrigger(int parameter)
+    {
+        if (Array.IndexOf(triggers, parameter, 0, triggerCount) >= 0)
+            return;
+
+        if (triggerCount == triggers.Length)
+            Array.Resize(ref triggers, Math.Max(4, 2 * triggerCount));
+        triggers[triggerCount++] = parameter;
+    }
 
     public void SetTrigger(string name) => SetTrigger(Hash(name));
 
-    public bool HasTriggers => triggers.Count > 0;
+    public bool HasTriggers => triggerCount > 0;
 
-    public void ResetTrigger(int parameter) => triggers.Remove(parameter);
+    public void ResetTrigger(int parameter) => TakeTrigger(parameter);
 
     /// <summary>For controllers: whether the trigger was set, clearing it.</summary>
-    public bool TakeTrigger(int parameter) => triggers.Remove(parameter);
+    public bool TakeTrigger(int parameter)
+    {
+        var at = Array.IndexOf(triggers, parameter, 0, triggerCount);
+        if (at < 0)
+            return false;
+
+        triggers[at] = triggers[--triggerCount];
+        return true;
+    }
 
     public void Play(string clip, float time) => controller.Play(clip, time);
 

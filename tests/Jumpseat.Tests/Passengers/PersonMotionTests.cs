@@ -28,6 +28,30 @@ public class PersonMotionTests
     }
 
     [Fact]
+    public void A_skeleton_that_goes_from_pose_to_pose_ends_as_one_that_took_the_last_pose_at_once()
+    {
+        using var bare = new BareWorld();
+        var look = PassengerLooks.All[0];
+        var moving = new Skeleton(Scenes.Root.Child("Moving"), look);
+        Pose[] poses =
+        [
+            Poses.Standing, Poses.Sitting(0, 0), Poses.Sitting(0, 0.4f), Poses.Idle(1, 2), Poses.Standing,
+            Poses.Standing with { Smile = -0.6f, Squint = 1 }, Poses.Standing,
+        ];
+
+        foreach (var pose in poses)
+        {
+            moving.Take(pose);
+            var fresh = new Skeleton(Scenes.Root.Child("Fresh"), look);
+            fresh.Take(pose);
+            Assert.Equal(PosesOf(fresh), PosesOf(moving));
+        }
+
+        static (Vector3, Quaternion, Vector3)[] PosesOf(Skeleton skeleton) =>
+            Array.ConvertAll(skeleton.Bones, bone => (bone.LocalPosition, bone.LocalRotation, bone.LocalScale));
+    }
+
+    [Fact]
     public void A_sitter_rests_on_the_cushion_with_both_feet_on_the_floor()
     {
         using var game = Aboard.Resume(GameState.PreLanding, ["Amara", "Ben", "Chloe", "Diego", "Edith", "Farid"]);

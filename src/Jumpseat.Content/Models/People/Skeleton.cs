@@ -26,6 +26,11 @@ public sealed class Skeleton
     readonly float torsoLength;
     readonly Vector3 shoulder;
 
+    // What each bone was last given. Most bones of a seated person keep still from one frame to the next, and comparing
+    // here, where all of them lie together, spares the frame a visit to each of their objects, whose memory the drawing
+    // has pushed out of the caches. Nothing but this class poses the bones, so the copy stays true.
+    readonly (Vector3 Position, Quaternion Rotation, Vector3 Scale)[] posed = new (Vector3, Quaternion, Vector3)[(int)Joint.RightFoot + 1];
+
     public Skeleton(SceneObject body, Look look)
     {
         torsoLength = look.TorsoLength;
@@ -38,6 +43,8 @@ public sealed class Skeleton
 
         this[Joint.Eyes].LocalPosition = FaceMesh.EyeLine;
         this[Joint.Mouth].LocalPosition = FaceMesh.MouthPoint(look);
+        for (var i = 0; i < Bones.Length; i++)
+            posed[i] = (Bones[i].LocalPosition, Bones[i].LocalRotation, Bones[i].LocalScale);
     }
 
     public SceneObject[] Bones { get; } = new SceneObject[(int)Joint.RightFoot + 1];
@@ -47,7 +54,7 @@ public sealed class Skeleton
     public void Take(in Pose pose)
     {
         var chest = Euler.ToRotation(pose.Chest);
-        this[Joint.Pelvis].LocalPosition = pose.Pelvis;
+        Place(Joint.Pelvis, pose.Pelvis);
         Set(Joint.Chest, pose.Pelvis, chest);
         Set(Joint.Head, pose.Pelvis + Vector3.Transform(new Vector3(0, torsoLength, 0), chest), Euler.ToRotation(pose.Head));
 
@@ -74,10 +81,10 @@ public sealed class Skeleton
     {
         // The mouth is a crescent: a frown is the same one upside down.
         var width = MathF.Abs(smile);
-        this[Joint.Mouth].LocalRotation = smile < 0 ? FaceMesh.Frowning : FaceMesh.Smiling;
-        this[Joint.Mouth].LocalScale = new Vector3(0.8f + 0.25f * width, 0.3f + 0.9f * width, 1);
-        this[Joint.Eyes].LocalScale = new Vector3(1, 1 - 0.99f * squint, 1);
-        this[Joint.Brows].LocalPosition = new Vector3(0, 0.012f * smile, -0.005f * smile);
+        Turn(Joint.Mouth, smile < 0 ? FaceMesh.Frowning : FaceMesh.Smiling);
+        Scale(Joint.Mouth, new Vector3(0.8f + 0.25f * width, 0.3f + 0.9f * width, 1));
+        Scale(Joint.Eyes, new Vector3(1, 1 - 0.99f * squint, 1));
+        Place(Joint.Brows, new Vector3(0, 0.012f * smile, -0.005f * smile));
     }
 
     /// <summary>Lays a limb of two bones from its root toward a goal, with the joint between them pointing one way. Hands back where it ends.</summary>
@@ -98,5 +105,30 @@ public sealed class Skeleton
     static Quaternion Hanging(Vector3 up, Vector3 hinge) =>
         Quaternion.CreateFromRotationMatrix(Matrix4x4.Create(hinge.AsVector4(), up.AsVector4(), Vector3.Cross(hinge, up).AsVector4(), Vector4.UnitW));
 
-    void Set(Joint joint, Vector3 position, Quaternion rotation) => (this[joint].LocalPosition, this[joint].LocalRotation) = (position, rotation);
+    void Set(Joint joint, Vector3 position, Quaternion rotation)
+    {
+        Place(joint, position);
+        Turn(joint, rotation);
+    }
+
+    void Place(Joint joint, Vector3 position)
+    {
+        ref var last = ref posed[(int)joint].Position;
+        if (!last.Equals(position))
+            this[joint].LocalPosition = last = position;
+    }
+
+    void Turn(Joint joint, Quaternion rotation)
+    {
+        ref var last = ref posed[(int)joint].Rotation;
+        if (!last.Equals(rotation))
+            this[joint].LocalRotation = last = rotation;
+    }
+
+    void Scale(Joint joint, Vector3 scale)
+    {
+        ref var last = ref posed[(int)joint].Scale;
+        if (!last.Equals(scale))
+            this[joint].LocalScale = last = scale;
+    }
 }

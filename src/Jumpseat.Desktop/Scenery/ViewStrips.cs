@@ -11,10 +11,11 @@ sealed unsafe class ViewStrips : IDisposable
     const int Tile = 64;
 
     /// <summary>
-    /// A strip for every four cores, up to four: each strip's thread readies triangles while the driver's own threads,
-    /// one to a core, fill pixels, and with few cores the strips would only take cores from them.
+    /// A strip for every four cores, up to three: each strip's thread readies triangles while the driver's own threads,
+    /// one to a core, fill pixels, and with few cores the strips would only take cores from them. Each context keeps
+    /// its own copy of the meshes, and three of them bring the heaviest scene to some 340 MB.
     /// </summary>
-    public static int Best => Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
+    public static int Best => Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
 
     /// <summary>How many strips the windows opened from now on draw on a software renderer; a check may ask for more.</summary>
     public static int Wanted { get; set; } = Best;

@@ -114,7 +114,7 @@ public sealed class InteractionRayTests
     }
 
     [Fact]
-    public void A_press_of_E_with_the_dot_just_beside_a_usable_thing_says_how_to_aim_and_one_far_off_says_nothing()
+    public void Every_press_of_E_with_the_dot_just_beside_a_usable_thing_says_how_to_aim_and_one_far_off_says_nothing()
     {
         using var game = TestGame.Start();
         var (entry, prices, look) = (game.Find<ServiceMenuProduct>(entry => entry.IsRunning), game.Find<ProductSettings>(), TargetLookControl.Instance);
@@ -134,12 +134,15 @@ public sealed class InteractionRayTests
         LookAbove(degrees + 1);
         Assert.Null(look.interactableObjectLooking);
 
-        game.Player.Press(Key.E);
-        game.Player.Wait(0.3f);
-        Assert.True(game.Shows(InteractableObject.AimHint));
-        Assert.False(prices.ui.IsShown);
+        for (var press = 0; press < 5; press++)
+        {
+            game.Player.Press(Key.E);
+            game.Player.Wait(0.3f);
+            Assert.True(game.Shows(InteractableObject.AimHint), $"Press {press + 1} said nothing.");
+            Assert.False(prices.ui.IsShown);
+            game.Player.Wait(3);
+        }
 
-        game.Player.Wait(3);
         LookAbove(degrees + 30);
         game.Player.Press(Key.E);
         game.Player.Wait(0.3f);

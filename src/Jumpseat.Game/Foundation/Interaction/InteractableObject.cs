@@ -112,10 +112,13 @@ public abstract class InteractableObject : Component
         });
     }
 
-    /// <summary>The same word, the first few times, for a press of E or the button with the dot just beside something usable.</summary>
+    /// <summary>
+    /// The same word for a press of E or the button with the dot just beside something usable, every time: such a press
+    /// is never the start of a look, and one who keeps pressing beside a small price tile needs telling again.
+    /// </summary>
     public static void HintAimingAtNearMiss(InteractableObject? nearMiss)
     {
-        if (nearMiss != null && aimHintsGiven.Value[0] < AimHintTimes && nearMiss.IsUsableButNotAimedAt())
+        if (nearMiss != null && nearMiss.IsUsableButNotAimedAt())
             TellToAim();
     }
 

@@ -30,6 +30,12 @@ static class StripCheck
         for (var quality = 0; quality < GameDisplay.QualityNames.Count; quality++)
         {
             var name = GameDisplay.QualityNames[quality];
+            if (RenderQuality.Levels()[quality].Samples > 1)
+            {
+                to.WriteLine($"{name}: multisampled, so drawn whole");
+                continue;
+            }
+
             game.World.Display.Quality = quality;
             window.Draw(game.World);
             using var whole = Take(window, inStrips: false);

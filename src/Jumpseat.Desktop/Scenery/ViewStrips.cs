@@ -11,11 +11,11 @@ sealed unsafe class ViewStrips : IDisposable
     const int Tile = 64;
 
     /// <summary>
-    /// A strip for every four cores, up to three: each strip's thread readies triangles while the driver's own threads,
-    /// one to a core, fill pixels, and with few cores the strips would only take cores from them. Each context keeps
-    /// its own copy of the meshes, and three of them bring the heaviest scene to some 340 MB.
+    /// Two strips where there are cores to spare for the second one's thread besides the driver's own, which fill pixels,
+    /// one to a core. On a quiet machine with 15 cores, the heaviest frame took 13.2 ms in two strips, 15.5 in three and
+    /// 17.7 drawn whole: the third strip's meshes that cross into the others are readied twice over.
     /// </summary>
-    public static int Best => Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
+    public static int Best => Environment.ProcessorCount >= 8 ? 2 : 1;
 
     /// <summary>How many strips the windows opened from now on draw on a software renderer; a check may ask for more.</summary>
     public static int Wanted { get; set; } = Best;

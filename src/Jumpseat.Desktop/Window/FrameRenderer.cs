@@ -22,7 +22,7 @@ sealed unsafe class FrameRenderer : IDisposable
     {
         canvases = new CanvasPainter(batch, targets);
         scene = new SceneRenderer(batch, canvases);
-        buffers = new(key => new Framebuffer(key.Width, key.Height, key.Samples, isShared: scene.CanSplit), framesKept: 2);
+        buffers = new(key => new Framebuffer(key.Width, key.Height, key.Samples, isShared: scene.CanSplit && key.Samples == 1), framesKept: 2);
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.BlendPremultiplied();
     }
@@ -85,7 +85,8 @@ sealed unsafe class FrameRenderer : IDisposable
 
         var buffer = buffers[(Math.Max(1, width * lines / height), lines, quality.Samples)];
         Framebuffer.Bind(buffer, buffer.Width, buffer.Height);
-        scene.Draw(lens, quality, destination == null ? buffer : null);
+        // Multisampled pictures that several contexts share cost the driver more to fill than the strips win.
+        scene.Draw(lens, quality, destination == null && quality.Samples == 1 ? buffer : null);
 
         Framebuffer.Bind(destination, width, height);
         if (quality.FiltersEdges)

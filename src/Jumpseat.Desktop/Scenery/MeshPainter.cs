@@ -52,6 +52,17 @@ sealed unsafe class MeshPainter : IDisposable
             meshes[seen.Mesh].DrawWhole();
     }
 
+    /// <summary>Clears what the bound framebuffer lets through to a camera's background, ready for solid things.</summary>
+    public static void ClearForSolids(Camera camera)
+    {
+        var background = camera.Background;
+        Gl.DepthMask(1);
+        Gl.ClearColor(background.R, background.G, background.B, 1);
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit | Gl.StencilBit);
+        Gl.Enable(Gl.DepthTest);
+        Gl.Disable(Gl.Blend);
+    }
+
     /// <summary>Draws a list in its order, and on a software renderer hands over its triangles in parts.</summary>
     public void DrawAll(List<SeenMesh> list, in Lens lens)
     {

@@ -31,12 +31,7 @@ sealed unsafe class SceneRenderer : IDisposable
         var isSplit = Splits && into != null;
         var solidLens = isSplit ? strips.Begin(lens, into!, visible.Opaque, meshes) : lens;
 
-        var background = lens.Camera.Background;
-        Gl.DepthMask(1);
-        Gl.ClearColor(background.R, background.G, background.B, 1);
-        Gl.Clear(Gl.ColorBit | Gl.DepthBit | Gl.StencilBit);
-        Gl.Enable(Gl.DepthTest);
-        Gl.Disable(Gl.Blend);
+        MeshPainter.ClearForSolids(lens.Camera);
         meshes.DrawAll(isSplit ? strips.Own : visible.Opaque, solidLens);
         if (isSplit)
             strips.Finish(meshes, into!);

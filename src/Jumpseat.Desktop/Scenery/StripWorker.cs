@@ -148,12 +148,7 @@ sealed unsafe class StripWorker : IDisposable
         Framebuffer.Bind(framebuffer, framebuffer.Width, framebuffer.Height);
         Gl.Enable(Gl.ScissorTest);
         Gl.Scissor(Columns.From, 0, Columns.To - Columns.From, framebuffer.Height);
-        var background = Lens.Camera.Background;
-        Gl.DepthMask(1);
-        Gl.ClearColor(background.R, background.G, background.B, 1);
-        Gl.Clear(Gl.ColorBit | Gl.DepthBit | Gl.StencilBit);
-        Gl.Enable(Gl.DepthTest);
-        Gl.Disable(Gl.Blend);
+        MeshPainter.ClearForSolids(Lens.Camera);
         painter!.DrawAll(Meshes, Lens);
         drawn = Gl.Fence();
         Drawn++;

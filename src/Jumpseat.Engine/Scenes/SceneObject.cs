@@ -35,6 +35,7 @@ public sealed partial class SceneObject(string name) : SceneThing
             return;
 
         IsShown = shown;
+        MarkPlaceChanged();
         RefreshActivity();
     }
 
@@ -59,9 +60,11 @@ public sealed partial class SceneObject(string name) : SceneThing
             throw new InvalidOperationException($"{Name} cannot be put inside itself.");
 
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
+        MarkPlaceChanged();
         Parent?.children.Remove(this);
         Parent = parent;
         parent.children.Add(this);
+        MarkPlaceChanged();
         MarkMoved();
 
         if (keepWorldPose)
@@ -82,6 +85,7 @@ public sealed partial class SceneObject(string name) : SceneThing
         var siblings = Parent!.children;
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        MarkPlaceChanged();
     }
 
     /// <summary>Whether this is the given object or lies anywhere under it.</summary>
@@ -163,7 +167,12 @@ public sealed partial class SceneObject(string name) : SceneThing
         RefreshActivity();
     }
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        if (component is Layout)
+            MarkLayoutStale();
+    }
 
     internal override void DestroyNow()
     {

@@ -11,6 +11,8 @@ public abstract class Layout : Component
 
     internal abstract void Arrange(UiRect rect);
 
+    private protected override void OnAttached() => Owner.MarkLayoutStale();
+
     private protected static UiRect? Placeable(SceneObject child) => child.IsShown ? child.Rect : null;
 
     private protected static void Center(UiRect child, Vector2 point) =>

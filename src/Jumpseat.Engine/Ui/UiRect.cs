@@ -19,12 +19,12 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 /// </summary>
 public sealed class UiRect : Component
 {
-    public Vector2 AnchorMin { get; set; } = new(0.5f);
-    public Vector2 AnchorMax { get; set; } = new(0.5f);
-    public Vector2 Pivot { get; set; } = new(0.5f);
+    public Vector2 AnchorMin { get; set => Change(ref field, value); } = new(0.5f);
+    public Vector2 AnchorMax { get; set => Change(ref field, value); } = new(0.5f);
+    public Vector2 Pivot { get; set => Change(ref field, value); } = new(0.5f);
 
     /// <summary>What is added to the span between the anchors; with both anchors at one point, the size itself.</summary>
-    public Vector2 Extent { get; set; }
+    public Vector2 Extent { get; set => Change(ref field, value); }
 
     public Vector2 Size => Owner.Parent?.Rect is { } parent && AnchorMin != AnchorMax ? (AnchorMax - AnchorMin) * parent.Size + Extent : Extent;
 
@@ -60,5 +60,19 @@ public sealed class UiRect : Component
 
     internal Vector2 AnchorPointIn(Area parent) => parent.Min + (AnchorMin + (AnchorMax - AnchorMin) * Pivot) * parent.Size;
 
-    private protected override void OnAttached() => Owner.Rect = this;
+    private protected override void OnAttached()
+    {
+        Owner.Rect = this;
+        Owner.MarkPlaceChanged();
+    }
+
+    void Change(ref Vector2 value, Vector2 next)
+    {
+        if (value == next)
+            return;
+
+        value = next;
+        if (IsAttached)
+            Owner.MarkPlaceChanged();
+    }
 }

@@ -75,7 +75,7 @@ public sealed class UiSurface
         graphics.Clear();
         foreach (var canvas in canvases)
         {
-            LayOut(canvas, hiddenToo: false);
+            LayOutChanges(canvas);
             Collect(canvas.Owner, new DrawnGraphic(null!, canvas, Color.White, Area.Everywhere, !canvas.IsInWorld, true));
         }
     }
@@ -99,19 +99,57 @@ public sealed class UiSurface
     internal static void LayOutAll(SceneObject root)
     {
         foreach (var canvas in root.FindAll<Canvas>())
-            LayOut(canvas, hiddenToo: true);
+            LayOutChildren(Fit(canvas), hiddenToo: true);
     }
 
-    static void LayOut(Canvas canvas, bool hiddenToo)
+    /// <summary>A canvas that covers the window takes the window's size.</summary>
+    static UiRect Fit(Canvas canvas)
     {
         var rect = canvas.Owner.Rect!;
         if (!canvas.IsInWorld)
             (rect.Pivot, rect.Extent) = (Vector2.Zero, Display.Size);
-        LayOutChildren(rect, hiddenToo);
+        return rect;
+    }
+
+    /// <summary>
+    /// Lays out what has changed since the last time, as laying out the whole canvas would: most frames change nothing
+    /// on the screens, and a canvas that holds hundreds of elements costs a frame its caches to walk through.
+    /// </summary>
+    static void LayOutChanges(Canvas canvas) => LayOutChanges(Fit(canvas));
+
+    static void LayOutChanges(UiRect rect)
+    {
+        var node = rect.Owner;
+        if (node.IsLayoutStale)
+        {
+            LayOutChildren(rect, hiddenToo: false);
+            return;
+        }
+
+        if (!node.HasStaleLayoutBelow)
+            return;
+
+        node.HasStaleLayoutBelow = false;
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].Rect is { } child && child.Owner.IsShown)
+                LayOutChanges(child);
+        }
+
+        // A child that has just grown or shrunk to fit what it holds has asked for this element to be arranged again: the
+        // whole canvas laid out would arrange it now, after its children.
+        if (node.IsLayoutStale)
+            LayoutOf(node)?.Arrange(rect);
     }
 
     static void LayOutChildren(UiRect rect, bool hiddenToo)
     {
+        // A scene's load lays out its hidden screens as well, and leaves the marks for its first frame to lay out again
+        // what shows, as any frame would.
+        if (!hiddenToo)
+            (rect.Owner.IsLayoutStale, rect.Owner.HasStaleLayoutBelow) = (false, false);
+
         var layout = LayoutOf(rect.Owner);
         var children = rect.Owner.Children;
         var area = rect.Local;

@@ -14,6 +14,8 @@ public sealed partial class OnboardingManager
     public SimulationRotation rotationScript = null!;
     public float rotationDuration;
 
+    bool isTurning;
+
     public void Arrow3DSettings(bool showArrow3D, SceneObject? point)
     {
         if (showArrow3D && point != null)
@@ -72,22 +74,40 @@ public sealed partial class OnboardingManager
             RotateToTutorial(point);
     }
 
+    /// <remarks>
+    /// The player's own look wins: a drag that is going on when the turn would begin keeps the view, and a press on the
+    /// look pad while the view turns stops the turn where it is. A turn that took the view from under the hand lost the
+    /// drag, and seemed to the player to be the drag's own doing.
+    /// </remarks>
     public void RotateToTutorial(SceneObject point)
     {
         var body = firstPersonController.Owner;
         var direction = point.Position - Vector3.UnitY * EyeHeight - body.Position;
-        if (direction.LengthSquared() <= 0.1f)
+        if (direction.LengthSquared() <= 0.1f || rotationScript.IsHeld)
             return;
 
         // Completing an earlier turn hands the control back, so it is taken only after that.
         body.CompleteTweens();
-        SetPlayerInControl(false);
-        body.TurnTo(Euler.Of(Euler.Looking(direction)), rotationDuration).Then(() =>
-        {
-            rotationScript.ResetForOnboarding();
-            SetPlayerInControl(true);
-        });
+        firstPersonController.Enabled = false;
+        isTurning = true;
+        body.TurnTo(Euler.Of(Euler.Looking(direction)), rotationDuration).Then(HandBackTheView);
     }
 
-    void SetPlayerInControl(bool inControl) => firstPersonController.Enabled = rotationScript.Enabled = inControl;
+    protected override void OnStart() => rotationScript.pressed.Add(StopTurning);
+
+    void StopTurning()
+    {
+        if (!isTurning)
+            return;
+
+        firstPersonController.Owner.StopTweens();
+        HandBackTheView();
+    }
+
+    void HandBackTheView()
+    {
+        isTurning = false;
+        rotationScript.ResetForOnboarding();
+        firstPersonController.Enabled = true;
+    }
 }

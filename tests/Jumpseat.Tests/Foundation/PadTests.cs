@@ -75,6 +75,44 @@ public sealed class PadTests
     }
 
     [Fact]
+    public void A_press_on_the_look_pad_while_the_guided_flight_turns_the_view_stops_the_turn_where_it_is()
+    {
+        using var game = TestGame.StartNew();
+        var lesson = OnboardingManager.Instance.tutorials.FindIndex(step => step is RotationTutorial);
+        game.Player.FollowGuidance(untilStep: lesson);
+        var body = game.Player.Body;
+        Drag(game, new Vector2(100, 0), seconds: 0.1f);
+
+        var leftAt = body.Angles.Y;
+        game.Player.WaitUntil(() => MathF.Abs(Euler.Signed(body.Angles.Y - leftAt)) > 2, timeout: 5);
+        game.Run(0.1f);
+        var turnedTo = body.Angles.Y;
+        Drag(game, new Vector2(300, 0), seconds: 0.2f);
+        game.Run(1.5f);
+
+        var turn = 300 * 180 / GameDisplay.DesignSize.X;
+        Assert.Equal(0, Euler.Signed(body.Angles.Y - (turnedTo + turn)), 1.0);
+    }
+
+    [Fact]
+    public void A_drag_that_is_still_held_when_the_guided_flight_would_turn_the_view_keeps_it()
+    {
+        using var game = TestGame.StartNew();
+        var lesson = OnboardingManager.Instance.tutorials.FindIndex(step => step is RotationTutorial);
+        game.Player.FollowGuidance(untilStep: lesson);
+        var body = game.Player.Body;
+        var startedAt = body.Angles.Y;
+
+        // Slowly, past the lesson's end and the moment the next step would turn the view.
+        Drag(game, new Vector2(400, 0), seconds: 4);
+        game.Run(1.5f);
+
+        Assert.True(OnboardingManager.Instance.currentTutorialIndex > lesson);
+        var turn = 400 * 180 / GameDisplay.DesignSize.X;
+        Assert.Equal(0, Euler.Signed(body.Angles.Y - (startedAt + turn)), 1.0);
+    }
+
+    [Fact]
     public void The_view_stops_at_the_pitch_limits_and_the_eye_stays_at_its_height()
     {
         using var game = TestGame.Start();

@@ -24,6 +24,9 @@ public sealed class SimulationRotation : TouchPad
     /// <summary>How many times the pad has been pressed, which a drag begun and ended within one frame also counts.</summary>
     public int Presses { get; private set; }
 
+    /// <summary>Raised at each press, before the drag turns anything.</summary>
+    public Signal pressed = new();
+
     // Where the drag has asked the view to be. The smoothing follows these rather than setting its own course, so that
     // a drag turns as far as it was dragged however many frames it was cut into.
     float targetRotationX;
@@ -40,9 +43,13 @@ public sealed class SimulationRotation : TouchPad
     public void SetupHandle() => handleRect?.Owner.Hide();
 
     /// <summary>Takes over the player's present angles, after something else has turned the view.</summary>
+    /// <remarks>
+    /// Where the finger is stays as it is: a drag that goes on from here turns by what it moves from now, and not by
+    /// the whole way from the pad's corner.
+    /// </remarks>
     public void ResetForOnboarding()
     {
-        Reset();
+        velocityX = velocityY = 0;
         (currentRotationX, currentRotationY) = (NormalizeAngle(player.Angles.X), NormalizeAngle(player.Angles.Y));
         (targetRotationX, targetRotationY) = (currentRotationX, currentRotationY);
     }
@@ -61,6 +68,7 @@ public sealed class SimulationRotation : TouchPad
         UpdateHandleRectPosition(pointerDownPosition);
         SimulationSceneComponents.Instance.rotationActive = true;
         Presses++;
+        pressed.Raise();
     }
 
     protected override void Drag(Vector2 screenPoint)

@@ -14,6 +14,9 @@ public abstract class TouchPad : Component, IPointerTarget
 
     protected virtual bool IsFrozen => false;
 
+    /// <summary>Whether a finger is on the pad now.</summary>
+    public bool IsHeld => isPressed;
+
     public static Vector2 ClampValuesToMagnitude(Vector2 vector) => vector.LengthSquared() <= 1 ? vector : Vector2.Normalize(vector);
 
     public void OutputPointerEventValue(Vector2 vector) => touchZoneOutputEvent.Raise(vector);

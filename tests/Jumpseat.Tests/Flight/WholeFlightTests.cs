@@ -92,6 +92,7 @@ public sealed class WholeFlightTests
         Assert.InRange(Clock.Now - takeOff, seconds - 1.1f, seconds * 1.02f);
 
         player.FlyUntil(GameState.Landing, chores);
+        Assert.Equal(Flight.Landings % 3, Flight.airPlaneObjectList.FindIndex(airport => airport.IsActive));
         Assert.Equal((from, to, chores ? "green red green" : "red red red", 1f), (Trip.boardingCityText.Text, Trip.landingCityText.Text, Marks(), Trip.fillBar.Fill));
 
         // Nobody was served, and whoever asked for something may have given up.

@@ -23,10 +23,15 @@ public sealed partial class GeneralManager
             airplaneObjects.SetShown(!isInTheAir);
         }
 
+        ShowAirport();
+        FlightTripCanvasManager.Instance.SetCityTexts(GetBoardingCityText(), GetLandingCityText());
+    }
+
+    /// <summary>The airport of the leg to come, which after a landing is the one the plane stands at.</summary>
+    void ShowAirport()
+    {
         for (var i = 0; i < airPlaneObjectList.Count; i++)
             airPlaneObjectList[i].SetShown(i == Leg);
-
-        FlightTripCanvasManager.Instance.SetCityTexts(GetBoardingCityText(), GetLandingCityText());
     }
 
     public IEnumerator<Wait> SetVideo(SceneObject video, VideoPlayer videoPlayer, Sound sound)

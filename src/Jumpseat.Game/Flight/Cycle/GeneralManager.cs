@@ -155,6 +155,9 @@ public sealed partial class GeneralManager : Singleton<GeneralManager>
     void EnterLanding()
     {
         Preferences.SetInt(LandingsKey, Landings + 1);
+
+        // The route on the screen stays this flight's until the next boarding, but the gate outside is already the new one.
+        ShowAirport();
         planeDoor.AllowOpening();
         StartRoutine(SetVideo(landingVideo, landingVideoPlayer, SoundManager.Instance.sounds.landing));
         seatPlacementAreas.Show();

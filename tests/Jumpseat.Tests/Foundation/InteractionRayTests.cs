@@ -178,4 +178,40 @@ public sealed class InteractionRayTests
         game.Player.Interact();
         game.Player.WaitUntil(() => !shade.IsClose(), 2);
     }
+
+    [Fact]
+    public void A_look_past_the_side_of_a_neighbour_who_wants_nothing_reaches_the_window_seat_it_is_on()
+    {
+        using var game = Aboard.Resume(GameState.PreLanding, ["Amara", "Ben", "Chloe", "Diego"]);
+        game.Player.AwaitChecklist();
+        game.Player.FastenBelts();
+        var window = Aboard.Everyone.MinBy(passenger => MathF.Abs(passenger.Owner.Position.X - CabinPlan.SeatXs[0]))!;
+        var aisle = Aboard.Everyone.Where(passenger => MathF.Abs(passenger.Owner.Position.Z - window.Owner.Position.Z) < 0.3f)
+            .MinBy(passenger => MathF.Abs(passenger.Owner.Position.X - CabinPlan.SeatXs[1]))!;
+        Assert.NotSame(window, aisle);
+        window.currentSeat!.CloseSeatBelt();
+        game.Player.Wait(0.5f);
+
+        // From the aisle, a look at her face that passes beside his head, and yet into the edge of his body.
+        var (face, his) = (BodyOf(window).Center with { Y = BodyOf(window).Max.Y - 0.25f }, BodyOf(aisle));
+        var places = Enumerable.Range(-20, 40).Select(z => new Vector3(CabinPlan.AisleX, 0, window.Owner.Position.Z + z / 10f));
+        var place = places.First(at =>
+        {
+            var eye = at + Vector3.UnitY * CabinPlan.EyeHeight;
+            var toward = Vector3.Normalize(face - eye);
+            var across = Vector2.Normalize(new Vector2(toward.X, toward.Z));
+            var offCentre = MathF.Abs((his.Center.X - eye.X) * across.Y - (his.Center.Z - eye.Z) * across.X);
+            return Physics.Cast(eye, toward, PlayerTuning.Reach, LayerMask.Everything)?.Collider.Owner == aisle.Owner && offCentre > 0.12f;
+        });
+        game.Player.WalkTo(place, within: 0.1f);
+        game.Player.LookAt(face);
+        game.Player.Wait(0.3f);
+        Assert.Same(aisle.Owner, Physics.Cast(View.Position, View.Forward, PlayerTuning.Reach, LayerMask.Everything)?.Collider.Owner);
+
+        Assert.Same(window.Owner, TargetLookControl.Instance.interactableObjectLooking?.Owner);
+        game.Player.Interact();
+        game.Player.WaitUntil(() => window.currentSeat.seatBelt.IsActive, 2);
+
+        static Bounds BodyOf(Passenger passenger) => passenger.Owner.Get<Collider>().Bounds;
+    }
 }

@@ -7,6 +7,12 @@ public sealed class TargetLookControl : Singleton<TargetLookControl>
     const int MostLooksPast = 3;
     const float PastHit = 0.01f;
 
+    /// <summary>
+    /// How much nearer its middle the look must pass to one passenger behind another, that wants nothing, for it to be
+    /// the one meant: so much less than a head's breadth that a look at the head in front always stays on it.
+    /// </summary>
+    const float NearerMiddle = 0.1f;
+
     // Within a hand's breadth at arm's length: near enough to be meant, far enough apart not to be another thing.
     static readonly float[] NearMissRings = [4, 8];
     const int NearMissRays = 8;
@@ -41,12 +47,15 @@ public sealed class TargetLookControl : Singleton<TargetLookControl>
 
     /// <summary>
     /// What the ray meets first, looking past what lets the aim past, such as a passenger who wants nothing: the shade
-    /// behind a seated head is what the player plainly aims at. Another passenger behind is not: the one in front would
-    /// seem to ask what the one behind asks.
+    /// behind a seated head is what the player plainly aims at. Another passenger behind is not, unless the look only
+    /// grazes the side of the one in front and runs on near the middle of the one behind: aimed at a window seat's face
+    /// past the aisle seat's shoulder, the player means the face. Through a head, the one in front would seem to ask
+    /// what the one behind asks.
     /// </summary>
     SceneObject? Aimed()
     {
-        var (from, direction, reach) = (playerCamera.Position, playerCamera.Forward.Normalized(), rayDistance);
+        var (eye, direction, reach) = (playerCamera.Position, playerCamera.Forward.Normalized(), rayDistance);
+        var from = eye;
         var first = Physics.Cast(from, direction, reach, targetLayer);
         var hit = first;
         for (var looks = 0; looks < MostLooksPast && hit is { } inTheWay && WantsNothing(inTheWay.Collider.Owner); looks++)
@@ -58,7 +67,24 @@ public sealed class TargetLookControl : Singleton<TargetLookControl>
         if (first is not { } front)
             return null;
 
-        return hit is { } behind && !IsAlike(front.Collider.Owner, behind.Collider.Owner) ? behind.Collider.Owner : front.Collider.Owner;
+        if (hit is not { } behind || behind.Collider == front.Collider)
+            return front.Collider.Owner;
+
+        var isMeant = !IsAlike(front.Collider.Owner, behind.Collider.Owner)
+            || Sideways(behind.Collider, eye, direction) + NearerMiddle < Sideways(front.Collider, eye, direction);
+        return isMeant ? behind.Collider.Owner : front.Collider.Owner;
+    }
+
+    /// <summary>How far to the side of a collider's upright middle a look passes.</summary>
+    static float Sideways(Collider collider, Vector3 eye, Vector3 direction)
+    {
+        var across = new Vector2(direction.X, direction.Z);
+        if (across.LengthSquared() < 1e-6f)
+            return 0;
+
+        across = Vector2.Normalize(across);
+        var middle = collider.Bounds.Center - eye;
+        return MathF.Abs(middle.X * across.Y - middle.Z * across.X);
     }
 
     /// <summary>Whether two objects are different things of the same kind, such as two passengers.</summary>

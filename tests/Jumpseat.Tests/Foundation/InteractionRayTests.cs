@@ -214,4 +214,41 @@ public sealed class InteractionRayTests
 
         static Bounds BodyOf(Passenger passenger) => passenger.Owner.Get<Collider>().Bounds;
     }
+
+    [Fact]
+    public void The_belt_sign_over_a_lap_is_aimed_at_as_its_passenger_where_it_stands_off_the_body()
+    {
+        using var game = Aboard.Resume(GameState.PreLanding, ["Amara", "Ben"]);
+        game.Player.AwaitChecklist();
+        game.Player.FastenBelts();
+        var passenger = Aboard.Named("Amara");
+        var seat = passenger.currentSeat!;
+        seat.CloseSeatBelt();
+        seat.StartRoutine(seat.OpenArrow());
+        game.Player.WalkTo(new Vector3(CabinPlan.AisleX, 0, seat.Owner.Position.Z - 0.9f));
+        game.Player.Wait(1.2f);
+        var sign = passenger.Owner.FindAll<Collider>().OfType<BoxCollider>().Single();
+        Assert.True(sign.Enabled);
+
+        // A point on the sign where the look would miss the body without it.
+        var eye = View.Position;
+        var right = Vector3.Normalize(Vector3.Cross(sign.Bounds.Center - eye, Vector3.UnitY));
+        var points = from x in new[] { -0.13f, 0.13f } from y in new[] { -0.15f, 0, 0.15f } select sign.Bounds.Center + right * x + Vector3.UnitY * y;
+        var point = points.First(at =>
+        {
+            var toward = Vector3.Normalize(at - eye);
+            sign.Enabled = false;
+            var without = Physics.Cast(eye, toward, PlayerTuning.Reach, LayerMask.Everything)?.Collider.Owner;
+            sign.Enabled = true;
+            return without != passenger.Owner && Physics.Cast(eye, toward, PlayerTuning.Reach, LayerMask.Everything)?.Collider == sign;
+        });
+
+        game.Player.LookAt(point);
+        game.Player.Wait(0.3f);
+        Assert.Same(passenger.Owner, TargetLookControl.Instance.interactableObjectLooking?.Owner);
+        game.Player.Interact();
+        game.Player.WaitUntil(() => seat.seatBelt.IsActive, 2);
+        game.Player.Wait(0.2f);
+        Assert.False(sign.Enabled);
+    }
 }

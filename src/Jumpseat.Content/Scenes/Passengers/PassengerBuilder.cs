@@ -5,6 +5,9 @@ public static class PassengerBuilder
 {
     const float BrushingDistance = 0.42f;
 
+    /// <summary>Round the belt's sign, which stands on its tip.</summary>
+    static readonly Vector3 BeltSignSize = new(0.34f, 0.4f, 0.34f);
+
     public static Template TemplateOf(Look look, int number) => new(look.Name, root => Build(root, look, rhythm: number * 2.3f + 0.5f));
 
     static void Build(SceneObject root, Look look, float rhythm)
@@ -21,10 +24,17 @@ public static class PassengerBuilder
 
         // A sitter's body is behind and below the point that the passenger stands on.
         var body = root.Add(new CapsuleCollider(0.31f, 1.55f) { Kind = ColliderKind.Target });
+
+        // The belt's sign over the lap is what a player aims at to fasten it, and it stands partly off the body.
+        var beltSign = root.Add(new BoxCollider(BeltSignSize) { Kind = ColliderKind.Target, Enabled = false });
         var help = Bubbles.Question(hips, overHead);
         root.Add(new Motion(_ =>
         {
             body.Center = hips.Position - root.Position + Vector3.UnitY * 0.38f;
+            var sign = passenger.currentSeat?.seatBeltScript?.arrow;
+            beltSign.Enabled = sign is { IsActive: true };
+            if (beltSign.Enabled)
+                beltSign.Center = Vector3.Transform(sign!.Position - root.Position, Quaternion.Conjugate(root.Rotation)) + Vector3.UnitY * BeltSignSize.Y / 2;
             help.SetShown(requests.WantsHelp && !requests.passengerCanvas.BubbleRequestIsOpen());
             passenger.suitCasePosition.LocalScale = new Vector3(SuitcaseScaleAt(root.Position));
 

@@ -45,8 +45,16 @@ public abstract class Tutorial : Component
         Sequencer.Arrow3DSettings(showArrow3D, arrowPoint3D);
         Sequencer.ItemPointerSettings(showArrow2D, arrowPoint2D);
         Sequencer.HelperSettings(showHelper, helperContent, helperSound);
-        if (characterRotation)
-            CallAfter(ViewTurnDelay, CameraSettings);
+        if (!characterRotation)
+            return;
+
+        // One who has looked round since the step came up is finding the way, and the view is not taken from them.
+        var looksBefore = Sequencer.rotationScript.Presses;
+        CallAfter(ViewTurnDelay, () =>
+        {
+            if (Sequencer.rotationScript.Presses == looksBefore)
+                CameraSettings();
+        });
     }
 
     /// <summary>The check that runs in every frame while the step is current.</summary>

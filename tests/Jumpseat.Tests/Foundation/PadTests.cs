@@ -113,6 +113,23 @@ public sealed class PadTests
     }
 
     [Fact]
+    public void A_look_taken_after_a_step_came_up_keeps_the_view_from_the_steps_own_turn()
+    {
+        using var game = TestGame.StartNew();
+        var lesson = OnboardingManager.Instance.tutorials.FindIndex(step => step is RotationTutorial);
+        game.Player.FollowGuidance(untilStep: lesson);
+        var body = game.Player.Body;
+        Drag(game, new Vector2(100, 0), seconds: 0.1f);
+        game.Player.WaitUntil(() => OnboardingManager.Instance.currentTutorialIndex > lesson, 3);
+
+        Drag(game, new Vector2(200, 0), seconds: 0.1f);
+        var lookedTo = body.Angles.Y;
+        game.Run(3);
+
+        Assert.Equal(0, Euler.Signed(body.Angles.Y - lookedTo), 0.5);
+    }
+
+    [Fact]
     public void The_view_stops_at_the_pitch_limits_and_the_eye_stays_at_its_height()
     {
         using var game = TestGame.Start();

@@ -29,9 +29,18 @@ public sealed class TaskPointerTests
         Assert.False(pointer.arrow.IsActive || pointer.pointer.Owner.IsActive);
         player.Press(PhoneManager.Instance.announcementButtons.Find(offer => offer.Owner.IsActive)!.button);
 
+        // Someone waits to be shown a seat, and carries a sign of their own: only the screen points to them.
         player.AwaitChecklist();
         player.Wait(0.5f);
-        Assert.NotNull(game.Find<NextTaskGuide>().CurrentDuty);
+        var guide = game.Find<NextTaskGuide>();
+        Assert.Equal(Duty.HelpPassenger, guide.CurrentDuty);
+        Assert.True(pointer.pointer.Owner.IsActive && !pointer.arrow.IsActive);
+        player.Use(ShowSeatManager.Instance.passenger!.Owner.Get<PassengerRequests>());
+        player.Press(Key.N);
+
+        player.Wait(0.5f);
+        Assert.NotNull(guide.CurrentDuty);
+        Assert.NotEqual(Duty.HelpPassenger, guide.CurrentDuty);
         Assert.False(pointer.arrow.IsActive || pointer.pointer.Owner.IsActive);
     }
 

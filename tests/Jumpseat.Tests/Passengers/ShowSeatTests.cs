@@ -201,6 +201,29 @@ public class ShowSeatTests
         Assert.Null(edith.currentSeat);
     }
 
+    [Fact]
+    public void The_screen_points_to_the_one_who_waits_and_then_to_the_promised_seat_even_from_close_behind()
+    {
+        using var game = WithEdithWaiting(GameState.PreInFlight, "Ben");
+        var (player, pointer) = (game.Player, game.Find<TaskPointer>());
+        player.Wait(0.5f);
+        Assert.True(pointer.pointer.Owner.IsActive && !pointer.arrow.IsActive);
+        Assert.Equal(Edith.Owner.Position.Flat(), pointer.Owner.Position.Flat());
+
+        Answer(game, Key.Y);
+        player.Wait(3);
+        var seat = Mark.Owner;
+        Assert.True(pointer.pointer.Owner.IsActive);
+        Assert.Equal(seat.Position.Flat(), pointer.Owner.Position.Flat());
+
+        // A step or two from the seat, and facing away from it.
+        player.WalkTo(new Vector3(CabinPlan.AisleX, 0, seat.Position.Z - 2.5f));
+        player.LookAt(View.Position + (View.Position - seat.Position).Flat());
+        player.Wait(0.3f);
+        Assert.InRange(Vector3.Distance(seat.Position, player.Body.Position), 0, 4);
+        Assert.True(pointer.pointer.image.Enabled);
+    }
+
     static TestGame WithEdithWaiting(GameState phase, params string[] seated) => Aboard.Resume(phase, seated, saved => saved.SetString(SaveKey, "Edith"));
 
     static void Answer(TestGame game, Key answer)

@@ -16,6 +16,9 @@ public sealed class TaskPointer : Component
     /// <summary>How high over a mess the arrow's tip stands.</summary>
     public float overMess;
 
+    /// <summary>How high over a passenger or a seat the screen's pointer aims.</summary>
+    public float overPassenger;
+
     /// <summary>
     /// The partition hides the door and the phone from the galley, so a player there is led to this place in the aisle
     /// first, as the guided flight does.
@@ -30,19 +33,23 @@ public sealed class TaskPointer : Component
 
     protected override void AfterFrame()
     {
-        var place = Dialogs.IsAnyOpen || IsOnboardingPointing ? null : PlaceOf(guide.CurrentDuty);
+        var duty = Dialogs.IsAnyOpen || IsOnboardingPointing ? null : guide.CurrentDuty;
+        var place = PlaceOf(duty);
         if (place is { } point)
         {
             Owner.Position = arrow.Position = point;
             pointer.target = Owner;
         }
 
-        arrow.SetShown(place != null);
+        // A waiting passenger and the seat they were promised carry their own signs; only the screen points to them.
+        arrow.SetShown(place != null && duty is not (Duty.HelpPassenger or Duty.ShowSeat));
         pointer.Owner.SetShown(place != null);
     }
 
     Vector3? PlaceOf(Duty? duty)
     {
+        if (duty is Duty.HelpPassenger or Duty.ShowSeat)
+            return ShowSeatManager.Instance.passenger is { } waiting ? (waiting.currentSeat?.Owner ?? waiting.Owner).Position + Vector3.UnitY * overPassenger : null;
         if (duty == Duty.Clean)
             return NearestMess() is { } mess ? mess.Owner.Position + Vector3.UnitY * overMess : null;
         if (duty is not { } doneAt || !places.TryGetValue(doneAt, out var thing))

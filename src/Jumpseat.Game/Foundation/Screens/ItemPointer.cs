@@ -32,13 +32,15 @@ public sealed class ItemPointer : Component
         if (!target.Exists())
             return;
 
-        image.Enabled = Vector3.Distance(target.Position, player.Position) >= NearDistance;
-        if (!image.Enabled)
-            return;
-
         var point = ScreenPointOf(target.Position);
         var shown = Vector2.Clamp(point, new Vector2(borderSize), Display.Size - new Vector2(borderSize));
         var isInView = shown == point;
+
+        // Near at hand the thing's own arrow or sign is enough, but not when it is behind the player.
+        image.Enabled = !isInView || Vector3.Distance(target.Position, player.Position) >= NearDistance;
+        if (!image.Enabled)
+            return;
+
         image.Sprite = isInView ? sign : arrow;
         Turn(isInView ? Vector2.UnitX : point - Display.Size / 2);
         pointerRectTransform.Owner.Position = new Vector3(shown, 0);

@@ -6,6 +6,9 @@ public sealed partial class OnboardingManager
     // The body is what turns, and the eye is this far above it.
     const float EyeHeight = 2;
 
+    /// <summary>The share of the window's width and height, on each side, outside which a thing is not in plain sight.</summary>
+    const float SightMargin = 0.2f;
+
     public SceneObject arrow3D = null!;
     public SceneObject helper = null!;
     public Label helperContent = null!;
@@ -77,13 +80,14 @@ public sealed partial class OnboardingManager
     /// <remarks>
     /// The player's own look wins: a drag that is going on when the turn would begin keeps the view, and a press on the
     /// look pad while the view turns stops the turn where it is. A turn that took the view from under the hand lost the
-    /// drag, and seemed to the player to be the drag's own doing.
+    /// drag, and seemed to the player to be the drag's own doing. Nor is the view turned to what is in sight already,
+    /// where the arrow over it shows the way: one shade after another, the view jumped between the presses.
     /// </remarks>
     public void RotateToTutorial(SceneObject point)
     {
         var body = firstPersonController.Owner;
         var direction = point.Position - Vector3.UnitY * EyeHeight - body.Position;
-        if (direction.LengthSquared() <= 0.1f || rotationScript.IsHeld)
+        if (direction.LengthSquared() <= 0.1f || rotationScript.IsHeld || IsInSight(point.Position))
             return;
 
         // Completing an earlier turn hands the control back, so it is taken only after that.
@@ -94,6 +98,14 @@ public sealed partial class OnboardingManager
     }
 
     protected override void OnStart() => rotationScript.pressed.Add(StopTurning);
+
+    /// <summary>Whether a point shows well inside the window, clear of its edges where the cards and buttons are.</summary>
+    static bool IsInSight(Vector3 point)
+    {
+        var shown = View.ScreenPoint(point);
+        var margin = Display.Size * SightMargin;
+        return shown.Z > 0 && Vector2.Clamp(shown.XY(), margin, Display.Size - margin) == shown.XY();
+    }
 
     void StopTurning()
     {

@@ -130,6 +130,25 @@ public sealed class PadTests
     }
 
     [Fact]
+    public void The_guided_flight_does_not_turn_the_view_to_what_is_in_sight_already()
+    {
+        using var game = TestGame.StartNew();
+        var lesson = OnboardingManager.Instance.tutorials.FindIndex(step => step is RotationTutorial);
+        game.Player.FollowGuidance(untilStep: lesson);
+        // The box a little to one side of the middle of the view.
+        var box = OnboardingManager.Instance.tutorials[lesson + 1].arrowPoint2D!.Position;
+        var aside = Vector3.Normalize(Vector3.Cross((box - View.Position).Flat(), Vector3.UnitY));
+        game.Player.LookAt(box + aside * 0.2f * Vector3.Distance(box, View.Position));
+        game.Player.WaitUntil(() => OnboardingManager.Instance.currentTutorialIndex > lesson, 3);
+
+        var (body, lookedTo) = (game.Player.Body, game.Player.Body.Angles);
+        game.Run(3);
+
+        Assert.Equal(0, Euler.Signed(body.Angles.Y - lookedTo.Y), 0.5);
+        Assert.Equal(0, Euler.Signed(body.Angles.X - lookedTo.X), 0.5);
+    }
+
+    [Fact]
     public void The_view_stops_at_the_pitch_limits_and_the_eye_stays_at_its_height()
     {
         using var game = TestGame.Start();

@@ -19,7 +19,20 @@ public sealed class InputRouter
     public Vector2 Pointer { get; private set; } = new(-1, -1);
 
     /// <summary>The control under the pointer.</summary>
-    public SceneObject? Hovered { get; private set; }
+    public SceneObject? Hovered
+    {
+        get;
+        private set
+        {
+            // A hovered button is tinted.
+            if (field == value)
+                return;
+
+            field?.MarkDrawnChanged();
+            value?.MarkDrawnChanged();
+            field = value;
+        }
+    }
 
     public TextField? Focus { get => field is { IsRunning: true } ? field : null; internal set; }
 

@@ -19,6 +19,9 @@ public abstract class Component : SceneThing
         get;
         set
         {
+            if (field != value && IsAttached)
+                Owner.MarkDrawnChanged();
+
             field = value;
             if (isCreated)
                 Refresh();

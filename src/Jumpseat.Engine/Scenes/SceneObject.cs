@@ -36,6 +36,7 @@ public sealed partial class SceneObject(string name) : SceneThing
 
         IsShown = shown;
         MarkPlaceChanged();
+        MarkDrawnChanged();
         RefreshActivity();
     }
 
@@ -61,10 +62,12 @@ public sealed partial class SceneObject(string name) : SceneThing
 
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         MarkPlaceChanged();
+        MarkDrawnChanged();
         Parent?.children.Remove(this);
         Parent = parent;
         parent.children.Add(this);
         MarkPlaceChanged();
+        MarkDrawnChanged();
         MarkMoved();
 
         if (keepWorldPose)
@@ -86,6 +89,7 @@ public sealed partial class SceneObject(string name) : SceneThing
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
         MarkPlaceChanged();
+        MarkDrawnChanged();
     }
 
     /// <summary>Whether this is the given object or lies anywhere under it.</summary>
@@ -104,6 +108,7 @@ public sealed partial class SceneObject(string name) : SceneThing
     {
         component.AttachTo(this);
         components.Add(component);
+        MarkDrawnChanged();
         if (IsActive)
             component.Refresh();
         return component;
@@ -170,6 +175,7 @@ public sealed partial class SceneObject(string name) : SceneThing
     internal void Remove(Component component)
     {
         components.Remove(component);
+        MarkDrawnChanged();
         if (component is Layout)
             MarkLayoutStale();
     }

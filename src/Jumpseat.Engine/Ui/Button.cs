@@ -8,9 +8,16 @@ public sealed class Button : Component, IPointerTarget
     static readonly Color Disabled = new(1, 1, 1, 0.8f);
     static readonly Color DisabledFace = new(0.75f, 0.72f, 0.85f, 0.6f);
 
-    bool isHeld;
-
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            if (field != value && IsAttached)
+                Owner.MarkDrawnChanged();
+            field = value;
+        }
+    } = true;
 
     public Signal Clicked { get; } = new();
 
@@ -19,27 +26,38 @@ public sealed class Button : Component, IPointerTarget
 
     public Signal WentUp { get; } = new();
 
+    bool IsHeld
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Owner.MarkDrawnChanged();
+            field = value;
+        }
+    }
+
     /// <summary>The face of the button: the image on its own object.</summary>
     public Image Image => Owner.Get<Image>();
 
-    internal Color Tint => !Interactable ? Disabled : isHeld ? Held : World.Current.Input.Hovered == Owner ? Hovered : Color.White;
+    internal Color Tint => !Interactable ? Disabled : IsHeld ? Held : World.Current.Input.Hovered == Owner ? Hovered : Color.White;
 
     /// <summary>A disabled face pales more than its caption, which thus stays readable.</summary>
     internal Color FaceTint => Interactable ? Color.White : DisabledFace;
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        isHeld = Interactable;
-        if (isHeld)
+        IsHeld = Interactable;
+        if (IsHeld)
             WentDown.Raise();
     }
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        if (!isHeld)
+        if (!IsHeld)
             return;
 
-        isHeld = false;
+        IsHeld = false;
         WentUp.Raise();
         if (Interactable && pointer.IsClick)
             Clicked.Raise();

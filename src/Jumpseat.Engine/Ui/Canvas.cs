@@ -14,14 +14,18 @@ public sealed class Canvas : Listed<Canvas>
 
     /// <summary>For a canvas in the world: shows through whatever stands before it.</summary>
     public bool ShowsThrough { get; init; }
+
+    internal DrawnCanvas Drawn => field ??= new DrawnCanvas(this);
+
+    private protected override void OnAttached() => Owner.OwnCanvas = this;
 }
 
 /// <summary>Fades or switches off everything under its object.</summary>
 public sealed class CanvasGroup : Component
 {
-    public float Alpha { get; set; } = 1;
-    public bool Interactable { get; set; } = true;
-    public bool BlocksPointer { get; set; } = true;
+    public float Alpha { get; set => Change(ref field, value); } = 1;
+    public bool Interactable { get; set => Change(ref field, value); } = true;
+    public bool BlocksPointer { get; set => Change(ref field, value); } = true;
 
     /// <summary>A group that is faded out fully takes no pointer or key, unless this is set.</summary>
     public bool WorksUnseen { get; init; }
@@ -29,4 +33,14 @@ public sealed class CanvasGroup : Component
     public Tween FadeTo(float alpha, float seconds) => this.TweenValue(() => Alpha, alpha, seconds, value => Alpha = value);
 
     internal bool TakesPointer => BlocksPointer && (Alpha > 0 || WorksUnseen);
+
+    void Change<T>(ref T value, T next) where T : IEquatable<T>
+    {
+        if (value.Equals(next))
+            return;
+
+        value = next;
+        if (IsAttached)
+            Owner.MarkDrawnChanged();
+    }
 }

@@ -18,7 +18,16 @@ public abstract class Graphic : Component
     long lastTakingRefresh = -1;
 
     public Color Color { get; set; } = Color.White;
-    public PointerMode Pointer { get; set; }
+    public PointerMode Pointer
+    {
+        get;
+        set
+        {
+            if (field != value && IsAttached)
+                Owner.MarkDrawnChanged();
+            field = value;
+        }
+    }
 
     /// <summary>The frame from which the graphic has taken the pointer without a break.</summary>
     internal long TakesPointerSince { get; private set; }
@@ -29,6 +38,9 @@ public abstract class Graphic : Component
             TakesPointerSince = frame;
         lastTakingRefresh = refresh;
     }
+
+    /// <summary>Its canvas has shown it unchanged, taking the pointer, up to the given refresh.</summary>
+    internal void KeptTakingPointer(long refresh) => lastTakingRefresh = Math.Max(lastTakingRefresh, refresh);
 }
 
 public enum FillStyle { None, LeftToRight, BottomToTop, Clockwise }

@@ -8,8 +8,9 @@ public readonly record struct DrawnGraphic(Graphic Graphic, Canvas Canvas, Color
 /// <summary>Lays the canvases out and lists what they show, for the host to draw and the pointer to find.</summary>
 public sealed class UiSurface
 {
-    readonly List<Canvas> canvases = [];
     readonly List<DrawnGraphic> graphics = [];
+    readonly List<Canvas> collected = [];
+    List<Canvas> canvases = [], shown = [];
     long refreshes;
 
     /// <summary>From back to front. Do not change the list.</summary>
@@ -63,6 +64,7 @@ public sealed class UiSurface
     public void Refresh()
     {
         refreshes++;
+        (shown, canvases) = (canvases, shown);
         canvases.Clear();
         foreach (var canvas in Canvas.All)
         {
@@ -72,12 +74,44 @@ public sealed class UiSurface
             canvases.Insert(place, canvas);
         }
 
-        graphics.Clear();
+        foreach (var canvas in canvases)
+            LayOutChanges(canvas);
+
+        collected.Clear();
         foreach (var canvas in canvases)
         {
-            LayOutChanges(canvas);
-            Collect(canvas.Owner, new DrawnGraphic(null!, canvas, Color.White, Area.Everywhere, !canvas.IsInWorld, true));
+            if (canvas.Drawn.MustCollect(refreshes))
+                collected.Add(canvas);
         }
+
+        foreach (var canvas in collected)
+            canvas.Drawn.Close();
+        foreach (var canvas in collected)
+            canvas.Drawn.Collect(refreshes);
+
+        if (collected.Count > 0 || !IsSameOrder(canvases, shown))
+        {
+            graphics.Clear();
+            foreach (var canvas in canvases)
+                graphics.AddRange(canvas.Drawn.Graphics);
+        }
+
+        foreach (var canvas in canvases)
+            canvas.Drawn.Shown(refreshes);
+    }
+
+    static bool IsSameOrder(List<Canvas> these, List<Canvas> those)
+    {
+        if (these.Count != those.Count)
+            return false;
+
+        for (var i = 0; i < these.Count; i++)
+        {
+            if (these[i] != those[i])
+                return false;
+        }
+
+        return true;
     }
 
     DrawnGraphic? At(Vector2 point, long seenBefore)
@@ -177,46 +211,5 @@ public sealed class UiSurface
         }
 
         return null;
-    }
-
-    void Collect(SceneObject node, DrawnGraphic inherited)
-    {
-        var (components, ownTint) = (node.Components, Color.White);
-        for (var i = 0; i < components.Count; i++)
-        {
-            inherited = components[i] switch
-            {
-                CanvasGroup { Enabled: true } group => inherited with
-                {
-                    Tint = inherited.Tint.WithAlpha(inherited.Tint.A * group.Alpha),
-                    TakesPointer = inherited.TakesPointer && group.TakesPointer,
-                    IsInteractable = inherited.IsInteractable && group.Interactable,
-                },
-                Button button => inherited with { Tint = inherited.Tint * button.Tint },
-                ScrollView => inherited with { Clip = inherited.Clip.Within(node.Rect!.OnScreen) },
-                _ => inherited,
-            };
-
-            if (components[i] is Button face)
-                ownTint = face.FaceTint;
-        }
-
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i] is not Graphic { Enabled: true } graphic)
-                continue;
-
-            var drawn = inherited with { Graphic = graphic, Tint = inherited.Tint * ownTint, TakesPointer = inherited.TakesPointer && graphic.Pointer != PointerMode.Ignore };
-            graphics.Add(drawn);
-            if (drawn.TakesPointer)
-                graphic.NoteTakingPointer(refreshes, Clock.Frame);
-        }
-
-        var children = node.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            if (children[i].IsShown)
-                Collect(children[i], inherited);
-        }
     }
 }

@@ -1,10 +1,13 @@
 namespace Jumpseat.Engine;
 
-// A screen's layout is laid out again only where something that decides it has changed. What changes marks the element
-// whose children must be placed anew, and every element above it, so that the layout finds the way down to it and leaves
-// the rest as it stands.
+// A screen is laid out and collected for drawing again only where something that decides it has changed. A change to
+// what places an element marks the element whose children must be placed anew, and every element above it, so that the
+// layout finds the way down to it and leaves the rest as it stands; a change to what is drawn, or how, marks its canvas.
 public sealed partial class SceneObject
 {
+    /// <summary>The canvas on this object, if it is the top of a screen.</summary>
+    internal Canvas? OwnCanvas { get; set; }
+
     /// <summary>Whether this element's children, and everything under them, must be laid out again.</summary>
     internal bool IsLayoutStale { get; set; }
 
@@ -32,5 +35,18 @@ public sealed partial class SceneObject
             Parent.MarkLayoutStale();
         else
             MarkLayoutStale();
+    }
+
+    /// <summary>What the screen that holds this object draws may have changed: what shows, how it is tinted or clipped, or what takes the pointer.</summary>
+    internal void MarkDrawnChanged()
+    {
+        for (var node = this; node != null; node = node.Parent)
+        {
+            if (node.OwnCanvas is { } canvas)
+            {
+                canvas.Drawn.IsStale = true;
+                return;
+            }
+        }
     }
 }

@@ -28,6 +28,9 @@ public abstract class Collider : Listed<Collider>
     public ColliderKind Kind { get; init; }
     public Vector3 Center { get; set; }
 
+    /// <summary>Set round a sign that is drawn over whatever stands before it, so that it is seen, and aimed at, through that.</summary>
+    public bool ShowsThrough { get; init; }
+
     public bool StopsBodies => Kind is ColliderKind.Solid or ColliderKind.Barrier;
     public bool StopsCharacters => StopsBodies || Kind == ColliderKind.Fence;
     public bool StopsRays => Kind is ColliderKind.Solid or ColliderKind.Target;

@@ -251,4 +251,62 @@ public sealed class InteractionRayTests
         game.Player.Wait(0.2f);
         Assert.False(sign.Enabled);
     }
+
+    [Fact]
+    public void A_belt_sign_drawn_over_a_neighbour_who_wants_nothing_is_aimed_at_through_him()
+    {
+        using var game = Aboard.Resume(GameState.PreLanding, ["Amara", "Ben", "Chloe", "Diego"]);
+        game.Player.AwaitChecklist();
+        game.Player.FastenBelts();
+        var window = Aboard.Everyone.MinBy(passenger => MathF.Abs(passenger.Owner.Position.X - CabinPlan.SeatXs[0]))!;
+        var aisle = Aboard.Everyone.Where(passenger => MathF.Abs(passenger.Owner.Position.Z - window.Owner.Position.Z) < 0.3f)
+            .MinBy(passenger => MathF.Abs(passenger.Owner.Position.X - CabinPlan.SeatXs[1]))!;
+        var seat = window.currentSeat!;
+        seat.CloseSeatBelt();
+        seat.StartRoutine(seat.OpenArrow());
+        game.Player.Wait(1.2f);
+        var (sign, his) = (window.Owner.FindAll<Collider>().OfType<BoxCollider>().Single(), aisle.Owner.Get<Collider>().Bounds);
+
+        // From the aisle, where the look at her sign runs through the middle of him.
+        var places = Enumerable.Range(-40, 80).Select(z => new Vector3(CabinPlan.AisleX, 0, window.Owner.Position.Z + z / 20f));
+        var place = places.First(at =>
+        {
+            var eye = at + Vector3.UnitY * CabinPlan.EyeHeight;
+            var toward = Vector3.Normalize(sign.Bounds.Center - eye);
+            var across = Vector2.Normalize(new Vector2(toward.X, toward.Z));
+            var offCentre = MathF.Abs((his.Center.X - eye.X) * across.Y - (his.Center.Z - eye.Z) * across.X);
+            return Physics.Cast(eye, toward, PlayerTuning.Reach, LayerMask.Everything)?.Collider.Owner == aisle.Owner && offCentre < 0.05f;
+        });
+        game.Player.WalkTo(place, within: 0.2f);
+        game.Player.LookAt(sign.Bounds.Center);
+        game.Player.Wait(0.3f);
+        Assert.Same(aisle.Owner, Physics.Cast(View.Position, View.Forward, PlayerTuning.Reach, LayerMask.Everything)?.Collider.Owner);
+
+        Assert.Same(window.Owner, TargetLookControl.Instance.interactableObjectLooking?.Owner);
+        game.Player.Interact();
+        game.Player.WaitUntil(() => seat.seatBelt.IsActive, 2);
+    }
+
+    [Fact]
+    public void A_press_on_something_usable_beyond_reach_says_to_walk_up_to_it()
+    {
+        using var game = TestGame.Start();
+        var lamp = Lamp.At(0);
+        game.Player.WalkTo(lamp.Owner.Position with { Y = 0 } + Vector3.UnitZ * (PlayerTuning.Reach + 2));
+        game.Player.LookAt(lamp.Owner.Position);
+        game.Player.Wait(0.3f);
+        Assert.Null(TargetLookControl.Instance.interactableObjectLooking);
+
+        game.Player.Press(Key.E);
+        game.Player.Wait(0.2f);
+        Assert.True(game.Shows(SimulationPlayerController.TooFar));
+        Assert.Equal(0, lamp.Uses);
+
+        // Beyond what the eye can tell from a wall, nothing is said.
+        game.Player.Wait(3);
+        game.Player.LookAt(lamp.Owner.Position + Vector3.UnitY * 3);
+        game.Player.Press(Key.E);
+        game.Player.Wait(0.2f);
+        Assert.False(game.Shows(SimulationPlayerController.TooFar));
+    }
 }

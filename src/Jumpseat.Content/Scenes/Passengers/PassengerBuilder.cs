@@ -26,7 +26,7 @@ public static class PassengerBuilder
         var body = root.Add(new CapsuleCollider(0.31f, 1.55f) { Kind = ColliderKind.Target });
 
         // The belt's sign over the lap is what a player aims at to fasten it, and it stands partly off the body.
-        var beltSign = root.Add(new BoxCollider(BeltSignSize) { Kind = ColliderKind.Target, Enabled = false });
+        var beltSign = root.Add(new BoxCollider(BeltSignSize) { Kind = ColliderKind.Target, ShowsThrough = true, Enabled = false });
         var help = Bubbles.Question(hips, overHead);
         root.Add(new Motion(_ =>
         {

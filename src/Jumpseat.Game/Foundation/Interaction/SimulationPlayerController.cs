@@ -6,6 +6,8 @@ public sealed class SimulationPlayerController : Singleton<SimulationPlayerContr
     /// <summary>As long as the stock's refusals stay up, in their colour.</summary>
     const float RefusalSeconds = 2.5f;
 
+    public const string TooFar = "Too far away: walk up to it, then press E.";
+
     public TargetLookControl targetLookControl = null!;
     public SceneObject moveController = null!;
     public SceneObject lookController = null!;
@@ -25,7 +27,10 @@ public sealed class SimulationPlayerController : Singleton<SimulationPlayerContr
 
         if (!targetLookControl.interactableObjectLooking.Exists())
         {
-            InteractableObject.HintAimingAtNearMiss(targetLookControl.NearMiss());
+            if (targetLookControl.NearMiss() is { } nearMiss)
+                InteractableObject.HintAimingAtNearMiss(nearMiss);
+            else if (targetLookControl.OutOfReach() != null)
+                NotificationManager.Instance.OpenNotification(TooFar, RefusalSeconds, NotificationManager.WarningColor.Green);
             return;
         }
 

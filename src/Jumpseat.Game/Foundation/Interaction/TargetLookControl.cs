@@ -17,6 +17,9 @@ public sealed class TargetLookControl : Singleton<TargetLookControl>
     static readonly float[] NearMissRings = [4, 8];
     const int NearMissRays = 8;
 
+    /// <summary>How many times the reach away a usable thing under the dot is told to be too far, rather than not there.</summary>
+    const float SeenReach = 3;
+
     readonly List<InteractableObject> hitInteractables = [];
 
     public SceneObject playerCamera = null!;
@@ -50,7 +53,7 @@ public sealed class TargetLookControl : Singleton<TargetLookControl>
     /// behind a seated head is what the player plainly aims at. Another passenger behind is not, unless the look only
     /// grazes the side of the one in front and runs on near the middle of the one behind: aimed at a window seat's face
     /// past the aisle seat's shoulder, the player means the face. Through a head, the one in front would seem to ask
-    /// what the one behind asks.
+    /// what the one behind asks; but not where the look meets a sign of the one behind, drawn over the one in front.
     /// </summary>
     SceneObject? Aimed()
     {
@@ -70,7 +73,7 @@ public sealed class TargetLookControl : Singleton<TargetLookControl>
         if (hit is not { } behind || behind.Collider == front.Collider)
             return front.Collider.Owner;
 
-        var isMeant = !IsAlike(front.Collider.Owner, behind.Collider.Owner)
+        var isMeant = !IsAlike(front.Collider.Owner, behind.Collider.Owner) || behind.Collider.ShowsThrough
             || Sideways(behind.Collider, eye, direction) + NearerMiddle < Sideways(front.Collider, eye, direction);
         return isMeant ? behind.Collider.Owner : front.Collider.Owner;
     }
@@ -129,6 +132,19 @@ public sealed class TargetLookControl : Singleton<TargetLookControl>
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Something usable that the dot is on, but too far off to reach: from a few steps away a shade is outlined by nothing,
+    /// and the player could not tell that it was only out of reach. Cast only on a press that reached nothing.
+    /// </summary>
+    public InteractableObject? OutOfReach()
+    {
+        var (from, direction) = (playerCamera.Position, playerCamera.Forward.Normalized());
+        if (Physics.Cast(from, direction, rayDistance * SeenReach, targetLayer) is not { } hit || hit.Distance <= rayDistance)
+            return null;
+
+        return InteractablesOn(hit.Collider.Owner) is [var found, ..] && found.Enabled && found.WhyNot == null && found.ConditionForFrame() ? found : null;
     }
 
     bool WantsNothing(SceneObject target)

@@ -36,6 +36,21 @@ public class MoneyBagTests
         Assert.False(bag.IsRunning);
     }
 
+    [Fact]
+    public void A_ring_over_the_bag_runs_down_with_the_time_it_stays()
+    {
+        using var game = TestGame.Start();
+        var bag = game.Player.WaitForBag();
+        var ring = bag.Owner.FindAll<Image>().Single(image => image.Owner.Name == "Left");
+        Assert.True(ring.Owner.IsActive);
+        Assert.Equal(1, ring.Fill, 0.05f);
+
+        game.Player.Wait(30);
+        Assert.Equal(0.5f, ring.Fill, 0.05f);
+        game.Player.WaitUntil(() => !bag.IsRunning, 35);
+        Assert.False(ring.Owner.IsActive);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

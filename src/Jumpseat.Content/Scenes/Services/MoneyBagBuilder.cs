@@ -40,7 +40,23 @@ public static class MoneyBagBuilder
         // Its last seconds show: it throbs, faster and faster, so that one who is on the way knows to hurry.
         bag.Add(new Motion(time => model.LocalScale = new Vector3(money.SecondsLeft > ServiceTuning.BagWarningSeconds ? 1
             : 0.9f + 0.1f * MathF.Cos(time * MathF.Tau * (ServiceTuning.BagWarningSeconds + 1 - money.SecondsLeft) / 2))));
+        AddTimeLeft(bag, money);
         return bag;
+    }
+
+    /// <summary>A ring over the bag that runs down with the time it stays: players took it for a thing that lies about.</summary>
+    static void AddTimeLeft(SceneObject bag, MoneyRV money)
+    {
+        var sign = bag.Sign("Time left", new Vector2(100, 100), 0.24f, Vector3.UnitY * (MoneyBagModel.Bounds.Max.Y + 0.22f));
+        var track = sign.Disc("Track", Place.Fill(6), Theme.Navy.WithAlpha(0.45f));
+        var left = sign.Disc("Left", Place.Fill(6), Theme.Amber);
+        (track.Stroke, left.Stroke, left.FillStyle) = (14, 14, FillStyle.Clockwise);
+        sign.Add(new Motion(_ =>
+        {
+            sign.Rotation = View.Rotation;
+            left.Fill = (float)money.SecondsLeft / money.closingTime;
+            left.Color = money.SecondsLeft > ServiceTuning.BagWarningSeconds ? Theme.Amber : Theme.Red;
+        }));
     }
 
     static void BuildPopup(SceneKit kit)

@@ -19,14 +19,19 @@ public abstract class Component : SceneThing
         get;
         set
         {
-            if (field != value && IsAttached)
-                Owner.MarkDrawnChanged();
-
-            field = value;
+            SetDrawn(ref field, value);
             if (isCreated)
                 Refresh();
         }
     } = true;
+
+    /// <summary>Sets what decides how the owner's screen is drawn, and has it collected again if that changed.</summary>
+    protected void SetDrawn<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value) && IsAttached)
+            Owner.MarkDrawnChanged();
+        field = value;
+    }
 
     /// <summary>Enabled, on an active object.</summary>
     public bool IsRunning { get; private set; }

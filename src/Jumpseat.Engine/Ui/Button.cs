@@ -8,16 +8,7 @@ public sealed class Button : Component, IPointerTarget
     static readonly Color Disabled = new(1, 1, 1, 0.8f);
     static readonly Color DisabledFace = new(0.75f, 0.72f, 0.85f, 0.6f);
 
-    public bool Interactable
-    {
-        get;
-        set
-        {
-            if (field != value && IsAttached)
-                Owner.MarkDrawnChanged();
-            field = value;
-        }
-    } = true;
+    public bool Interactable { get; set => SetDrawn(ref field, value); } = true;
 
     public Signal Clicked { get; } = new();
 

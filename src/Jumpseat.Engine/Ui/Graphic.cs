@@ -18,16 +18,7 @@ public abstract class Graphic : Component
     long lastTakingRefresh = -1;
 
     public Color Color { get; set; } = Color.White;
-    public PointerMode Pointer
-    {
-        get;
-        set
-        {
-            if (field != value && IsAttached)
-                Owner.MarkDrawnChanged();
-            field = value;
-        }
-    }
+    public PointerMode Pointer { get; set => SetDrawn(ref field, value); }
 
     /// <summary>The frame from which the graphic has taken the pointer without a break.</summary>
     internal long TakesPointerSince { get; private set; }

@@ -182,12 +182,7 @@ public sealed class InteractionRayTests
     [Fact]
     public void A_look_past_the_side_of_a_neighbour_who_wants_nothing_reaches_the_window_seat_it_is_on()
     {
-        using var game = Aboard.Resume(GameState.PreLanding, ["Amara", "Ben", "Chloe", "Diego"]);
-        game.Player.AwaitChecklist();
-        game.Player.FastenBelts();
-        var window = Aboard.Everyone.MinBy(passenger => MathF.Abs(passenger.Owner.Position.X - CabinPlan.SeatXs[0]))!;
-        var aisle = Aboard.Everyone.Where(passenger => MathF.Abs(passenger.Owner.Position.Z - window.Owner.Position.Z) < 0.3f)
-            .MinBy(passenger => MathF.Abs(passenger.Owner.Position.X - CabinPlan.SeatXs[1]))!;
+        using var game = WithNeighboursBelted(out var window, out var aisle);
         Assert.NotSame(window, aisle);
         window.currentSeat!.CloseSeatBelt();
         game.Player.Wait(0.5f);
@@ -199,8 +194,7 @@ public sealed class InteractionRayTests
         {
             var eye = at + Vector3.UnitY * CabinPlan.EyeHeight;
             var toward = Vector3.Normalize(face - eye);
-            var across = Vector2.Normalize(new Vector2(toward.X, toward.Z));
-            var offCentre = MathF.Abs((his.Center.X - eye.X) * across.Y - (his.Center.Z - eye.Z) * across.X);
+            var offCentre = Sideways(his.Center, eye, toward);
             return Physics.Cast(eye, toward, PlayerTuning.Reach, LayerMask.Everything)?.Collider.Owner == aisle.Owner && offCentre > 0.12f;
         });
         game.Player.WalkTo(place, within: 0.1f);
@@ -255,12 +249,7 @@ public sealed class InteractionRayTests
     [Fact]
     public void A_belt_sign_drawn_over_a_neighbour_who_wants_nothing_is_aimed_at_through_him()
     {
-        using var game = Aboard.Resume(GameState.PreLanding, ["Amara", "Ben", "Chloe", "Diego"]);
-        game.Player.AwaitChecklist();
-        game.Player.FastenBelts();
-        var window = Aboard.Everyone.MinBy(passenger => MathF.Abs(passenger.Owner.Position.X - CabinPlan.SeatXs[0]))!;
-        var aisle = Aboard.Everyone.Where(passenger => MathF.Abs(passenger.Owner.Position.Z - window.Owner.Position.Z) < 0.3f)
-            .MinBy(passenger => MathF.Abs(passenger.Owner.Position.X - CabinPlan.SeatXs[1]))!;
+        using var game = WithNeighboursBelted(out var window, out var aisle);
         var seat = window.currentSeat!;
         seat.CloseSeatBelt();
         seat.StartRoutine(seat.OpenArrow());
@@ -273,8 +262,7 @@ public sealed class InteractionRayTests
         {
             var eye = at + Vector3.UnitY * CabinPlan.EyeHeight;
             var toward = Vector3.Normalize(sign.Bounds.Center - eye);
-            var across = Vector2.Normalize(new Vector2(toward.X, toward.Z));
-            var offCentre = MathF.Abs((his.Center.X - eye.X) * across.Y - (his.Center.Z - eye.Z) * across.X);
+            var offCentre = Sideways(his.Center, eye, toward);
             return Physics.Cast(eye, toward, PlayerTuning.Reach, LayerMask.Everything)?.Collider.Owner == aisle.Owner && offCentre < 0.05f;
         });
         game.Player.WalkTo(place, within: 0.2f);
@@ -308,5 +296,24 @@ public sealed class InteractionRayTests
         game.Player.Press(Key.E);
         game.Player.Wait(0.2f);
         Assert.False(game.Shows(SimulationPlayerController.TooFar));
+    }
+
+    /// <summary>A flight before landing with everyone belted, and two who sit side by side at a window and the aisle.</summary>
+    static TestGame WithNeighboursBelted(out Passenger window, out Passenger aisle)
+    {
+        var game = Aboard.Resume(GameState.PreLanding, ["Amara", "Ben", "Chloe", "Diego"]);
+        game.Player.AwaitChecklist();
+        game.Player.FastenBelts();
+        var atWindow = window = Aboard.Everyone.MinBy(passenger => MathF.Abs(passenger.Owner.Position.X - CabinPlan.SeatXs[0]))!;
+        aisle = Aboard.Everyone.Where(passenger => MathF.Abs(passenger.Owner.Position.Z - atWindow.Owner.Position.Z) < 0.3f)
+            .MinBy(passenger => MathF.Abs(passenger.Owner.Position.X - CabinPlan.SeatXs[1]))!;
+        return game;
+    }
+
+    /// <summary>How far to the side of a point, seen from above, a look passes.</summary>
+    static float Sideways(Vector3 point, Vector3 eye, Vector3 toward)
+    {
+        var across = Vector2.Normalize(new Vector2(toward.X, toward.Z));
+        return MathF.Abs((point.X - eye.X) * across.Y - (point.Z - eye.Z) * across.X);
     }
 }

@@ -60,9 +60,7 @@ public sealed class PadTests
     [Fact]
     public void A_look_drag_within_one_frame_counts_as_looking_around_in_the_guided_flight()
     {
-        using var game = TestGame.StartNew();
-        var lesson = OnboardingManager.Instance.tutorials.FindIndex(step => step is RotationTutorial);
-        game.Player.FollowGuidance(untilStep: lesson);
+        using var game = AtTheLookLesson(out var lesson);
 
         var input = game.World.Input;
         input.MovePointer(Display.Size / 2);
@@ -77,9 +75,7 @@ public sealed class PadTests
     [Fact]
     public void A_press_on_the_look_pad_while_the_guided_flight_turns_the_view_stops_the_turn_where_it_is()
     {
-        using var game = TestGame.StartNew();
-        var lesson = OnboardingManager.Instance.tutorials.FindIndex(step => step is RotationTutorial);
-        game.Player.FollowGuidance(untilStep: lesson);
+        using var game = AtTheLookLesson(out var lesson);
         var body = game.Player.Body;
         Drag(game, new Vector2(100, 0), seconds: 0.1f);
 
@@ -97,9 +93,7 @@ public sealed class PadTests
     [Fact]
     public void A_drag_that_is_still_held_when_the_guided_flight_would_turn_the_view_keeps_it()
     {
-        using var game = TestGame.StartNew();
-        var lesson = OnboardingManager.Instance.tutorials.FindIndex(step => step is RotationTutorial);
-        game.Player.FollowGuidance(untilStep: lesson);
+        using var game = AtTheLookLesson(out var lesson);
         var body = game.Player.Body;
         var startedAt = body.Angles.Y;
 
@@ -115,9 +109,7 @@ public sealed class PadTests
     [Fact]
     public void A_look_taken_after_a_step_came_up_keeps_the_view_from_the_steps_own_turn()
     {
-        using var game = TestGame.StartNew();
-        var lesson = OnboardingManager.Instance.tutorials.FindIndex(step => step is RotationTutorial);
-        game.Player.FollowGuidance(untilStep: lesson);
+        using var game = AtTheLookLesson(out var lesson);
         var body = game.Player.Body;
         Drag(game, new Vector2(100, 0), seconds: 0.1f);
         game.Player.WaitUntil(() => OnboardingManager.Instance.currentTutorialIndex > lesson, 3);
@@ -132,9 +124,7 @@ public sealed class PadTests
     [Fact]
     public void The_guided_flight_does_not_turn_the_view_to_what_is_in_sight_already()
     {
-        using var game = TestGame.StartNew();
-        var lesson = OnboardingManager.Instance.tutorials.FindIndex(step => step is RotationTutorial);
-        game.Player.FollowGuidance(untilStep: lesson);
+        using var game = AtTheLookLesson(out var lesson);
         // The box a little to one side of the middle of the view.
         var box = OnboardingManager.Instance.tutorials[lesson + 1].arrowPoint2D!.Position;
         var aside = Vector3.Normalize(Vector3.Cross((box - View.Position).Flat(), Vector3.UnitY));
@@ -201,6 +191,15 @@ public sealed class PadTests
 
         Assert.Equal(stoppedAt, game.Player.Body.Position.Flat());
         Assert.False(SimulationSceneComponents.Instance.rotationActive);
+    }
+
+    /// <summary>A new career, played up to the guided flight's lesson in looking round; the next step turns the view.</summary>
+    static TestGame AtTheLookLesson(out int lesson)
+    {
+        var game = TestGame.StartNew();
+        lesson = OnboardingManager.Instance.tutorials.FindIndex(step => step is RotationTutorial);
+        game.Player.FollowGuidance(untilStep: lesson);
+        return game;
     }
 
     static void Step(TestGame game, Dice dice)
